@@ -1,0 +1,41 @@
+using static TidalLynx.Game.WordGames.WithLog.ChatTexts;
+
+namespace TidalLynx.Game.WordGames.WithLog;
+
+/// <summary>The first chat word game. It has no restart button; after a win "Ok" also starts a new game.</summary>
+public sealed class GuessGame : ChatWordGame
+{
+    /// <summary>Shows the mask after each guess, and keeps it until the next.</summary>
+    public Label? displayWordText;
+
+    protected override WordTable Table => WordTable.B;
+
+    protected override string[] OpeningRows => [Classic.Title + Options];
+
+    protected override void OnFirstFrame()
+    {
+        submitButton.Clicked += OnSubmitClicked;
+        StartNewGame();
+    }
+
+    protected override void Take(string entry)
+    {
+        if (IsGameOver && entry.Equals("Ok", StringComparison.OrdinalIgnoreCase))
+        {
+            StartNewGame();
+        }
+        else
+        {
+            base.Take(entry);
+        }
+    }
+
+    protected override string OptionRow(bool withClue) =>
+        (withClue ? Classic.ClueHead + Current.Clue + ClueTail : Classic.NoClueHead) + Classic.Rule + LetterPrompt;
+
+    protected override void ShowGuess(char letter, bool isHit)
+    {
+        displayWordText?.Text = Current.Mask;
+        LogMessage(Result(letter, isHit, Classic.Hit, Classic.Miss) + (Current.IsFound ? WithAttempts(Classic.Win) : Classic.NextGuess));
+    }
+}

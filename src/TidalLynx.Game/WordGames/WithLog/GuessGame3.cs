@@ -1,0 +1,34 @@
+using static TidalLynx.Game.WordGames.WithLog.ChatTexts;
+
+namespace TidalLynx.Game.WordGames.WithLog;
+
+/// <summary>The chat word game with the revised wording and a restart button.</summary>
+public sealed class GuessGame3 : ChatWordGame
+{
+    /// <summary>Shows the mask after each guess, and keeps it until the next.</summary>
+    public Label? displayWordText;
+
+    public required Button restartButton;
+
+    protected override WordTable Table => WordTable.B;
+
+    protected override string[] OpeningRows => [Revised.Title + Options];
+
+    public void OnRestartClicked() => Restart();
+
+    protected override void OnFirstFrame()
+    {
+        submitButton.Clicked += OnSubmitClicked;
+        restartButton.Clicked += OnRestartClicked;
+        StartNewGame();
+    }
+
+    protected override string OptionRow(bool withClue) =>
+        (withClue ? Revised.ClueHead + Current.Clue + ClueTail : Revised.NoClueHead) + Revised.Rule + LetterPrompt;
+
+    protected override void ShowGuess(char letter, bool isHit)
+    {
+        displayWordText?.Text = Current.Mask;
+        LogMessage(Result(letter, isHit, Revised.Hit, Revised.Miss) + (Current.IsFound ? WithAttempts(Revised.Win) : Revised.NextGuess));
+    }
+}
