@@ -1,0 +1,51 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Input;
+using Avalonia.Layout;
+using TidalLynx.Desktop.Look;
+
+namespace TidalLynx.Desktop.Views;
+
+internal sealed class InputFieldView : InteractiveView<Widgets.InputField, TextBox>
+{
+    public InputFieldView(Widgets.InputField field)
+        : base(field, new TextBox())
+    {
+        Control.FontSize = 16;
+        Control.Height = 44;
+        Control.Padding = new Thickness(10, 0);
+        Control.CornerRadius = new CornerRadius(10);
+        Control.VerticalContentAlignment = VerticalAlignment.Center;
+        Control.PlaceholderForeground = Palette.Muted;
+        Control.KeyDown += OnKeyDown;
+
+        // Not TextChanged, which is raised later: an Enter right behind the last character must find it in the field.
+        Control.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == TextBox.TextProperty)
+            {
+                field.Text = Control.Text ?? "";
+            }
+        };
+    }
+
+    protected override void Refresh()
+    {
+        base.Refresh();
+        Control.PlaceholderText = Widget.Name;
+        Control.Text = Widget.Text;
+    }
+
+    private void OnKeyDown(object? sender, KeyEventArgs e)
+    {
+        if (e.Key == Key.Enter)
+        {
+            e.Handled = true;
+            Widget.Submit();
+            Sync();
+
+            // Some games leave the entry in the field. Selected, it gives way to the next one.
+            Control.SelectAll();
+        }
+    }
+}
