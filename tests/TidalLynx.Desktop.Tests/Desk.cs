@@ -1,0 +1,115 @@
+using Avalonia;
+using Avalonia.Automation.Peers;
+using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.Threading;
+using Avalonia.VisualTree;
+using TidalLynx.Desktop.Text;
+using TidalLynx.Game;
+using TidalLynx.Stage.Scenes;
+
+namespace TidalLynx.Desktop.Tests;
+
+/// <summary>The real window at its smallest size, with a keyboard and a mouse. Frames run only when a test acts.</summary>
+internal sealed class Desk : IDisposable
+{
+    private readonly TextWriter console = Console.Out;
+
+    public Desk(string scene, int[]? draws = null)
+    {
+        World = new World(draws);
+        Stage = GameApp.CreateStage(World.Services, World.Ads, AppContext.BaseDirectory);
+        Window = new MainWindow(Stage, World.Ads) { Width = 360, Height = 600 };
+        Window.Show();
+        Stage.LoadScene(scene);
+        Settle();
+    }
+
+    public World World { get; }
+
+    public SceneStage Stage { get; }
+
+    public MainWindow Window { get; }
+
+    public Control? Focused => Window.FocusManager?.GetFocusedElement() as Control;
+
+    public string? FocusedName => Focused is null ? null : NameOf(Focused);
+
+    public static string NameOf(Control control) => ControlAutomationPeer.CreatePeerForElement(control).GetName();
+
+    public IEnumerable<T> All<T>()
+        where T : Control => Window.GetVisualDescendants().OfType<T>().Where(control => control.IsEffectivelyVisible);
+
+    public T Named<T>(string name)
+        where T : Control => All<T>().Single(control => NameOf(control) == name);
+
+    public Rect BoundsOf(Control control) => new(control.TranslatePoint(default, Window)!.Value, control.Bounds.Size);
+
+    /// <summary>Whether a label with this text lies wholly within its scroll view, or the window if it has none.</summary>
+    public bool Shows(string text) => All<RichTextBlock>().Any(label =>
+        NameOf(label).Contains(text, StringComparison.Ordinal)
+        && BoundsOf((Control?)label.FindAncestorOfType<ScrollViewer>() ?? Window).Inflate(1).Contains(BoundsOf(label)));
+
+    /// <summary>Types each entry and presses Enter, faster than frames come.</summary>
+    public Desk Submit(params IEnumerable<string> entries)
+    {
+        foreach (var entry in entries)
+        {
+            Window.KeyTextInput(entry);
+            Strike(PhysicalKey.Enter);
+        }
+
+        return Settle();
+    }
+
+    public Desk Press(params PhysicalKey[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Strike(key);
+            Settle();
+        }
+
+        return this;
+    }
+
+    public Desk Click(Control control) => Click(BoundsOf(control).Center);
+
+    public Desk Click(Point point)
+    {
+        Window.MouseMove(point);
+        Window.MouseDown(point, MouseButton.Left);
+        Window.MouseUp(point, MouseButton.Left);
+        return Settle();
+    }
+
+    /// <summary>Runs frames until the ad service and the scene have answered each other, and lays the window out.</summary>
+    public Desk Settle()
+    {
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Window.RunFrame();
+            World.ReleaseCallbacks();
+        }
+
+        Dispatcher.UIThread.RunJobs();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        // Leaving the scene lets an ad manager clear what it holds for the whole process.
+        Stage.LoadScene("More");
+        Stage.RunFrame();
+        Window.Close();
+        Console.SetOut(console);
+        Assert.DoesNotContain(World.Errors, line => line.Contains("Exception", StringComparison.Ordinal));
+    }
+
+    private void Strike(PhysicalKey key)
+    {
+        Window.KeyPressQwerty(key, RawInputModifiers.None);
+        Window.KeyReleaseQwerty(key, RawInputModifiers.None);
+    }
+}

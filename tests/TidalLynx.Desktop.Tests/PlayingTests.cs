@@ -1,0 +1,86 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.Input;
+using TidalLynx.Desktop.Text;
+using static Avalonia.Input.PhysicalKey;
+
+namespace TidalLynx.Desktop.Tests;
+
+public class PlayingTests
+{
+    [AvaloniaFact]
+    public void A_game_is_reached_played_and_left_by_keyboard_with_each_verdict_in_sight()
+    {
+        using var desk = new Desk("Home screen", draws: [0, 0, 472]);
+
+        desk.Press(Tab, Tab, Enter);
+        Assert.Equal("Your number", desk.FocusedName);
+        Assert.True(desk.Submit("3", "100").Shows("too low!"));
+        Assert.True(desk.Submit("900", "472").Shows("in 3 attempts!"));
+
+        Assert.Equal("Home screen", desk.Press(Escape).Stage.ActiveSceneName);
+    }
+
+    [AvaloniaFact]
+    public void Tab_follows_the_reading_order_and_a_click_on_a_button_gives_the_focus_back_to_the_field()
+    {
+        using var desk = new Desk("Word game");
+
+        Assert.Equal(["Submit", "Restart", "Back", "Reload", "Messages", "Your letter"], Enumerable.Range(0, 6).Select(_ => desk.Press(Tab).FocusedName));
+        Assert.Equal("Your letter", desk.Click(desk.Named<Button>("Restart")).FocusedName);
+    }
+
+    [AvaloniaFact]
+    public void A_lone_blank_is_a_guess_and_trivia_draws_its_mask_in_cells()
+    {
+        using var desk = new Desk("Trivia", draws: [4]);
+
+        desk.Submit("b", " ");
+
+        Assert.Equal("****** *****", Desk.NameOf(desk.All<CellsBlock>().Single()));
+    }
+
+    [AvaloniaFact]
+    public void A_long_log_draws_few_rows_scrolls_by_wheel_and_key_and_returns_to_its_end()
+    {
+        using var desk = new Desk("Number game").Submit("3").Submit(Enumerable.Range(1, 150).Select(i => i % 3 == 1 ? "x" : "1"));
+        var log = desk.Named<ScrollViewer>("Messages");
+        Assert.True(desk.Shows("[Attempt 100]"));
+        Assert.InRange(desk.All<RichTextBlock>().Count(), 1, 12);
+
+        desk.Window.MouseWheel(desk.BoundsOf(log).Center, new Vector(0, 10));
+        Assert.False(desk.Settle().Shows("[Attempt 100]"));
+        Assert.True(desk.Submit("1").Shows("[Attempt 101]"));
+
+        log.Focus(NavigationMethod.Tab);
+        Assert.True(desk.Press(Home).Shows("Welcome!"));
+        Assert.True(desk.Press(End).Shows("[Attempt 101]"));
+
+        Assert.True(desk.Click(desk.Named<Button>("Restart")).Shows("Game Restarted!"));
+        Assert.False(desk.Shows("Attempt"));
+    }
+
+    [AvaloniaFact]
+    public void A_growing_label_follows_its_end()
+    {
+        using var desk = new Desk("Lucky number").Submit(Enumerable.Repeat("1", 30));
+        var view = desk.Named<ScrollViewer>("Your guesses");
+
+        Assert.True(view.Offset.Y > 0);
+        Assert.Equal(view.Extent.Height - view.Viewport.Height, view.Offset.Y, 0.5);
+    }
+
+    [AvaloniaFact]
+    public void The_goodbye_panel_takes_the_scene_out_of_reach()
+    {
+        using var desk = new Desk("Home screen");
+
+        desk.Click(desk.Named<Button>("Exit")).Press(Tab, Enter, Tab, Enter);
+
+        Assert.True(desk.Shows("Goodbye!"));
+        Assert.Empty(desk.All<Button>());
+        desk.World.Time.Advance(TimeSpan.FromSeconds(5));
+        Assert.True(desk.Settle().World.HasQuit);
+    }
+}
