@@ -72,6 +72,17 @@ public class PlayingTests
     }
 
     [AvaloniaFact]
+    public void A_huge_entry_is_cut_short_and_answered_and_the_next_one_replaces_it()
+    {
+        using var desk = new Desk("Echo");
+
+        desk.Submit(string.Concat(Enumerable.Repeat("ab 日本 مرحبا ", 10_000)));
+
+        Assert.InRange(Assert.Single(desk.World.Output).Length, 1000, 3000);
+        Assert.Equal("Captured via Static: next", desk.Submit("next").World.Output[^1]);
+    }
+
+    [AvaloniaFact]
     public void The_goodbye_panel_takes_the_scene_out_of_reach()
     {
         using var desk = new Desk("Home screen");

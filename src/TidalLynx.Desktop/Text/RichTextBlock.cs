@@ -38,7 +38,14 @@ internal sealed class RichTextBlock : Control
         var left = look is { Centred: true } && double.IsFinite(laidOutWidth) ? (Bounds.Width - laidOutWidth) / 2 : 0;
         foreach (var line in lines)
         {
-            line.Layout?.Draw(context, new Point(left, line.Top));
+            var top = line.Top;
+            foreach (var row in line.Layout?.TextLines ?? [])
+            {
+                // An enlarged asterisk or a fallback font must not push its row off the common baseline.
+                var shift = double.IsNaN(line.Layout!.LineHeight) ? 0 : Math.Round(look!.Size * 1.05) - row.Baseline;
+                row.Draw(context, new Point(left, top + shift));
+                top += row.Height;
+            }
         }
     }
 

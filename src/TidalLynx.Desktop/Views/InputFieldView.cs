@@ -8,9 +8,13 @@ namespace TidalLynx.Desktop.Views;
 
 internal sealed class InputFieldView : InteractiveView<Widgets.InputField, TextBox>
 {
+    /// <summary>The rest of a longer paste is dropped: a text box lays out all it holds, which for mixed scripts can take minutes.</summary>
+    private const int MostCharacters = 2000;
+
     public InputFieldView(Widgets.InputField field)
         : base(field, new TextBox())
     {
+        Control.MaxLength = MostCharacters;
         Control.FontSize = 16;
         Control.Height = 44;
         Control.Padding = new Thickness(10, 0);

@@ -59,7 +59,7 @@ internal static class NumberScenes
         var (message, prompt) = (TextPanel.Message(), new PromptBar(Field));
         var game = new Gemini { messageText = message.Label, inputField = prompt.Field };
         prompt.Submit.Clicked += game.OnEntered;
-        return page.Titled(message, Caption("Submit a digit count, then guess until you find the number."), prompt).With(game);
+        return page.Titled(message, Caption("First a digit count, then your guesses."), prompt).With(game);
     }
 
     private static Scene TwoButtons(Page page, Func<Label, InputField, TwoButtonNumberGame> create)
