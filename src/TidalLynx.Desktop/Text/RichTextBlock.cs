@@ -39,7 +39,7 @@ internal sealed class RichTextBlock : Control
         foreach (var line in lines)
         {
             var top = line.Top;
-            foreach (var row in line.Layout?.TextLines ?? [])
+            foreach (var row in line.Rows)
             {
                 // An enlarged asterisk or a fallback font must not push its row off the common baseline.
                 var shift = double.IsNaN(line.Layout!.LineHeight) ? 0 : Math.Round(look!.Size * 1.05) - row.Baseline;
@@ -76,7 +76,7 @@ internal sealed class RichTextBlock : Control
             }
 
             line.Top = height;
-            height += line.Layout.Height;
+            height += line.Rows.Sum(row => row.Height);
             width = Math.Max(width, line.Layout.WidthIncludingTrailingWhitespace);
             (previous, blanks) = (line, 0);
         }
@@ -96,6 +96,11 @@ internal sealed class RichTextBlock : Control
 
         public TextLayout? Layout { get; set; }
 
+        /// <summary>The rows that the line wraps into, without one that only its trailing blanks spilled onto.</summary>
+        public IEnumerable<TextLine> Rows => Layout?.TextLines.Where(row => !IsSpill(row)) ?? [];
+
         public double Top { get; set; }
+
+        private static bool IsSpill(TextLine row) => row.TextRuns.All(run => run is ShapedTextRun or not DrawableTextRun && run.Text.Span.IsWhiteSpace());
     }
 }

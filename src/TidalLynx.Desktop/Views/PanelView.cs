@@ -24,6 +24,8 @@ internal sealed class PanelView : View<Widgets.Panel, Border>
         Control.Height = panel.Height ?? double.NaN;
         Control.Padding = new Thickness((int)panel.Padding);
         Control.CornerRadius = new CornerRadius(panel.Surface == Widgets.Surface.Card ? CardRadius : 0);
+        Control.BorderBrush = Palette.Raised;
+        Control.BorderThickness = new Thickness(0, panel.Surface == Widgets.Surface.Band ? 1 : 0);
         Control.Background = panel.Surface switch
         {
             Widgets.Surface.Card or Widgets.Surface.Band => Palette.Card,

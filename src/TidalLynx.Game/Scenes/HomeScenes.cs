@@ -113,5 +113,5 @@ internal static class HomeScenes
         new Label("Thank you for playing. See you soon.") { Centred = true },
         Caption("The app closes in a few seconds."),
         Spacer())
-    { Surface = Surface.Cover, Padding = Space.Huge, IsActive = false };
+    { Surface = Surface.Cover, Padding = Space.Huge, Gap = Space.Medium, IsActive = false };
 }

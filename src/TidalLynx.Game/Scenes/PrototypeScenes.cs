@@ -40,7 +40,7 @@ internal static class PrototypeScenes
         var display = new LogDisplay(log.Label) { Enabled = false };
         prompt.Submit.Clicked += () => Displaying(game.SubmitAnswer);
         prompt.AddButton("Echo").Clicked += () => Displaying(game.SubmitInput);
-        return page.Titled(Caption("A prototype that picks a range but hides no number yet."), Card(game.outputText), log, prompt).With(display, game);
+        return page.Titled(Caption("It picks a range, but hides no number yet."), Card(game.outputText), log, prompt).With(display, game);
 
         void Displaying(Action answer)
         {
@@ -55,7 +55,7 @@ internal static class PrototypeScenes
         var (log, prompt) = (new LogPanel(), new PromptBar(AnyText));
         var list = new GameController1 { inputField = prompt.Field, scrollRect = log.View, contentContainer = log.Rows, textPrefab = log.RowTemplate };
         prompt.Submit.Clicked += list.OnSubmit;
-        return page.Titled(Caption("Submit anything. The last ten entries stay in this list."), log, prompt).With(list);
+        return page.Titled(Caption("Submit anything. The last ten entries stay."), log, prompt).With(list);
     }
 
     public static Scene Echo(Page page)
