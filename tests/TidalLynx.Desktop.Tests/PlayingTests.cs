@@ -62,6 +62,18 @@ public class PlayingTests
     }
 
     [AvaloniaFact]
+    public void A_full_log_of_uneven_rows_stays_at_its_end_through_every_guess_and_resize()
+    {
+        using var desk = new Desk("Trivia", draws: [4]).Submit("a");
+        for (var attempt = 1; attempt <= 24; attempt++)
+        {
+            Assert.True(desk.Submit(attempt % 4 == 0 ? ["long", "z"] : ["e"]).Shows($"[Attempt {attempt}]"));
+            (desk.Window.Width, desk.Window.Height) = attempt % 3 == 0 ? (700, 900) : (360, 600);
+            Assert.True(desk.Settle().Shows($"[Attempt {attempt}]"));
+        }
+    }
+
+    [AvaloniaFact]
     public void A_growing_label_follows_its_end()
     {
         using var desk = new Desk("Lucky number").Submit(Enumerable.Repeat("1", 30));

@@ -4,6 +4,18 @@ namespace TidalLynx.Tests;
 [CollectionDefinition(nameof(ProcessWide), DisableParallelization = true)]
 public sealed class ProcessWide;
 
+[Collection(nameof(ProcessWide))]
+public abstract class RestoringTheConsole : IDisposable
+{
+    private readonly TextWriter console = Console.Out;
+
+    public void Dispose()
+    {
+        Console.SetOut(console);
+        GC.SuppressFinalize(this);
+    }
+}
+
 /// <summary>A directory of its own for a test's settings.json or trivia.csv.</summary>
 internal sealed class TempDirectory : IDisposable
 {

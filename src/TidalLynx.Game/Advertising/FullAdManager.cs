@@ -24,6 +24,7 @@ public abstract class FullAdManager : Component
     // Held while a callback works, so that destruction waits for it rather than being undone by it.
     private readonly Lock _callbackLock = new();
     private IBannerView? _bannerView;
+    private string _bannerId = "";
 
     /// <summary>The publisher's production units, unless a generation has others.</summary>
     protected virtual AdUnits Units => Services.Get<Settings>().AdUnits;
@@ -32,7 +33,7 @@ public abstract class FullAdManager : Component
 
     public void LoadBannerAd()
     {
-        var view = Ads.CreateBanner(Units.Banner, BannerSize.Standard, BannerPosition.Bottom);
+        var view = Ads.CreateBanner(_bannerId, BannerSize.Standard, BannerPosition.Bottom);
         Interlocked.Exchange(ref _bannerView, view)?.Destroy();
         view.Load(new AdRequest());
     }
@@ -67,6 +68,7 @@ public abstract class FullAdManager : Component
 
     protected override void OnCreated()
     {
+        _bannerId = Units.Banner;
         _interstitialAd = new AdSlot(Ads, AdKind.Interstitial, Units.Interstitial, Deliver);
         _rewardedAd = new AdSlot(Ads, AdKind.Rewarded, Units.Rewarded, Deliver);
         _appOpenAd = new AdSlot(Ads, AdKind.AppOpen, Units.AppOpen, Deliver);

@@ -5,13 +5,13 @@ namespace TidalLynx.Game.Launch;
 /// <summary>Fits its own object to the part of the screen that is free of cut-outs, once.</summary>
 public abstract class SafeAreaFitter : Component
 {
-    protected override void OnCreated() => ApplySafeArea();
+    protected override void OnCreated() => ApplySafeArea(Owner.Rect);
 
-    private void ApplySafeArea()
+    private void ApplySafeArea(UiRect rectTransform)
     {
         var (width, height, safe) = Services.Host.Screen;
         var size = new Vector2(width, height);
-        Owner.Rect.Anchor(new Vector2(safe.X, safe.Y) / size, new Vector2(safe.X + safe.Width, safe.Y + safe.Height) / size);
+        rectTransform.Anchor(new Vector2(safe.X, safe.Y) / size, new Vector2(safe.X + safe.Width, safe.Y + safe.Height) / size);
     }
 }
 

@@ -3,13 +3,8 @@ using TidalLynx.Game.NumberGames.Prototypes;
 
 namespace TidalLynx.Tests.Game;
 
-[Collection(nameof(ProcessWide))]
-public sealed class PrototypeTests : IDisposable
+public class PrototypeTests : RestoringTheConsole
 {
-    private readonly TextWriter console = Console.Out;
-
-    public void Dispose() => Console.SetOut(console);
-
     [Fact]
     public void The_console_game_is_played_one_step_for_each_press()
     {

@@ -2,13 +2,8 @@ using TidalLynx.Game.Scenes;
 
 namespace TidalLynx.Tests.Game;
 
-[Collection(nameof(ProcessWide))]
-public sealed class SceneListTests : IDisposable
+public class SceneListTests : RestoringTheConsole
 {
-    private readonly TextWriter console = Console.Out;
-
-    public void Dispose() => Console.SetOut(console);
-
     [Fact]
     public void Every_component_stands_in_a_scene()
     {

@@ -13,17 +13,16 @@ public sealed class Gemini : LabelNumberGame
         Log.Info(LabelNumberTexts.GameStarted);
     }
 
-    public override void OnEntered()
+    /// <summary>The guess stays in the field. A text that is no number, the empty one too, is the guess 0.</summary>
+    public override void SubmitGuess()
     {
-        if (IsGuessing)
-        {
-            SubmitGuess();
-        }
-        else
-        {
-            SubmitDigits();
-        }
+        Log.Info(int.TryParse(inputField.Text, Digits.Plain, out var number)
+            ? LabelNumberTexts.PlayerGuessed + number.ToString(Digits.Plain)
+            : "Please enter a valid number!");
+        Judge(number);
     }
+
+    protected override void EnterCount() => SubmitDigits();
 
     protected override void OnFirstFrame()
     {
@@ -37,14 +36,5 @@ public sealed class Gemini : LabelNumberGame
         {
             inputField.ClearAndFocus();
         }
-    }
-
-    // The guess stays in the field. A text that is no number, the empty one too, is the guess 0.
-    private void SubmitGuess()
-    {
-        Log.Info(int.TryParse(inputField.Text, Digits.Plain, out var number)
-            ? LabelNumberTexts.PlayerGuessed + number.ToString(Digits.Plain)
-            : "Please enter a valid number!");
-        Judge(number);
     }
 }

@@ -39,7 +39,7 @@ public abstract class LabelNumberGame : Component
     private string hintLine = "";
 
     /// <summary>True from the draw until the number is found.</summary>
-    protected bool IsGuessing { get; private set; }
+    private bool isGuessing;
 
     /// <summary>Sets <see cref="IG_L"/> and <see cref="hint"/> from the hidden number, and gives the latter.</summary>
     public string hidden()
@@ -51,7 +51,22 @@ public abstract class LabelNumberGame : Component
     public abstract void OnStartClicked();
 
     /// <summary>Takes what is typed as a guess while a number is being looked for, and as a digit count otherwise.</summary>
-    public abstract void OnEntered();
+    public void OnEntered()
+    {
+        if (isGuessing)
+        {
+            SubmitGuess();
+        }
+        else
+        {
+            EnterCount();
+        }
+    }
+
+    /// <summary>The guess step.</summary>
+    public abstract void SubmitGuess();
+
+    protected abstract void EnterCount();
 
     /// <summary>The count step: starts a game or rejects the text. False if it was the "yes" that selects the defaults.</summary>
     protected bool ExamineCount(string? text)
@@ -93,7 +108,7 @@ public abstract class LabelNumberGame : Component
         if (number == R)
         {
             verdict = string.Format(Digits.Plain, LabelNumberTexts.Win, number, R, Count) + "\n" + LabelNumberTexts.Thanks;
-            IsGuessing = false;
+            isGuessing = false;
         }
 
         messageText.Text = hintLine + "\n" + verdict;
@@ -118,7 +133,7 @@ public abstract class LabelNumberGame : Component
     {
         R = Random.Next(between1, between2);
         Count = 0;
-        IsGuessing = true;
+        isGuessing = true;
         hidden();
         messageText.Text = hintLine = Digits.MaskedHint(LabelNumberTexts.Hint, R);
     }

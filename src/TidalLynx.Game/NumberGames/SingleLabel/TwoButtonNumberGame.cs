@@ -25,8 +25,8 @@ public abstract class TwoButtonNumberGame : LabelNumberGame
         SubmitDigits();
     }
 
-    /// <summary>The guess step. A text that is no number counts as the guess 0.</summary>
-    public void SubmitGuess()
+    /// <summary>A text that is no number counts as the guess 0.</summary>
+    public override void SubmitGuess()
     {
         if (myInputBox.Text.Length == 0)
         {
@@ -39,17 +39,7 @@ public abstract class TwoButtonNumberGame : LabelNumberGame
         Judge(number);
     }
 
-    public override void OnEntered()
-    {
-        if (IsGuessing)
-        {
-            SubmitGuess();
-        }
-        else
-        {
-            OnStartClicked();
-        }
-    }
+    protected override void EnterCount() => OnStartClicked();
 
     protected override void OnFirstFrame()
     {

@@ -21,7 +21,7 @@ public sealed class GuessGame4 : Component
     public required InputField inputField;
     public required Button submitButton;
 
-    private HiddenWord current = null!;
+    private WordPuzzle puzzle = null!;
     private GameState currentState;
 
     private enum GameState
@@ -60,8 +60,8 @@ public sealed class GuessGame4 : Component
 
     private void StartNewGame()
     {
-        current = HiddenWord.Draw(WordTable.B, Services.NewRandom(), MaskRule.Full);
-        displayWordText.Text = current.Mask;
+        puzzle = WordPuzzle.Draw(WordTable.B, Services.NewRandom(), MaskRule.Full);
+        displayWordText.Text = puzzle.HiddenWord;
         consoleText.Text = Title + OptionA + OptionB;
         currentState = GameState.WaitingForOption;
         ClearInput();
@@ -75,18 +75,18 @@ public sealed class GuessGame4 : Component
             return;
         }
 
-        consoleText.Text = (option == 'a' ? ClueHead + current.Clue + "\n\n" : NoClueHead) + Rule + LetterPrompt;
+        consoleText.Text = (option == 'a' ? ClueHead + puzzle.CurrentClue + "\n\n" : NoClueHead) + Rule + LetterPrompt;
         currentState = GameState.WaitingForLetter;
     }
 
     private void ProcessGuess(char letter)
     {
-        var result = current.Guess(letter, Culture)
-            ? string.Format(Culture, Hit, current.Mask, letter)
-            : string.Format(Culture, Miss, letter, current.Mask);
-        displayWordText.Text = current.Mask;
-        consoleText.Text = result + (current.IsFound ? WinTail : LetterPrompt);
-        if (current.IsFound)
+        var result = puzzle.Guess(letter, Culture)
+            ? string.Format(Culture, Hit, puzzle.HiddenWord, letter)
+            : string.Format(Culture, Miss, letter, puzzle.HiddenWord);
+        displayWordText.Text = puzzle.HiddenWord;
+        consoleText.Text = result + (puzzle.IsFound ? WinTail : LetterPrompt);
+        if (puzzle.IsFound)
         {
             currentState = GameState.GameOver;
         }

@@ -22,7 +22,7 @@ public abstract class LabelWordGame(WordTable table) : Component
     }
 
     /// <summary>The word being played; there is one from the first frame on.</summary>
-    protected HiddenWord Current { get; private set; } = null!;
+    protected WordPuzzle Puzzle { get; private set; } = null!;
 
     protected bool IsGameOver => currentState == GameState.GameOver;
 
@@ -46,8 +46,8 @@ public abstract class LabelWordGame(WordTable table) : Component
 
     protected void StartNewGame()
     {
-        Current = HiddenWord.Draw(table, Random, MaskRule.KeepBlanks);
-        displayWordText.Text = Current.Mask;
+        Puzzle = WordPuzzle.Draw(table, Random, MaskRule.KeepBlanks);
+        displayWordText.Text = Puzzle.HiddenWord;
         messageText.Text = Opening;
         currentState = GameState.ChoosingOption;
         ClearInput();
@@ -86,9 +86,9 @@ public abstract class LabelWordGame(WordTable table) : Component
 
     private void HandleLetterGuess(char letter)
     {
-        var isHit = Current.Guess(letter, Culture);
-        displayWordText.Text = Current.Mask;
-        if (Current.IsFound)
+        var isHit = Puzzle.Guess(letter, Culture);
+        displayWordText.Text = Puzzle.HiddenWord;
+        if (Puzzle.IsFound)
         {
             messageText.Text = WinText;
             currentState = GameState.GameOver;

@@ -6,14 +6,14 @@ public sealed class WordGuessGame2() : LabelWordGame(WordTable.C)
     public Label? attemptsText;
     public required Button submitButton;
 
-    protected override string ClueText => "CLUE: " + Current.Clue + "\n\nType a letter to guess:";
+    protected override string ClueText => "CLUE: " + Puzzle.CurrentClue + "\n\nType a letter to guess:";
 
     protected override string NoClueText => "No clue! Type a letter to guess:";
 
     protected override string InvalidOptionText => "Invalid choice. Please type 'a' or 'b'.";
 
     protected override string WinText => string.Format(
-        Culture, "YOU WON!\nThe word was: {0}\nTotal Attempts: {1}\n\n input OK and Press Submit to Restart the game again", Current.Word, Current.Attempts);
+        Culture, "YOU WON!\nThe word was: {0}\nTotal Attempts: {1}\n\n input OK and Press Submit to Restart the game again", Puzzle.RandomWord, Puzzle.Attempts);
 
     /// <summary>An entry of blanks is ignored in every state, and stays in the field.</summary>
     public override void OnSubmitClicked()
@@ -37,5 +37,5 @@ public sealed class WordGuessGame2() : LabelWordGame(WordTable.C)
         UpdateAttemptsUI();
     }
 
-    private void UpdateAttemptsUI() => attemptsText?.Text = "Attempts: " + Current.Attempts.ToString(Culture);
+    private void UpdateAttemptsUI() => attemptsText?.Text = "Attempts: " + Puzzle.Attempts.ToString(Culture);
 }

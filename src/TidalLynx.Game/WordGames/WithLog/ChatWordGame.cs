@@ -23,7 +23,7 @@ public abstract class ChatWordGame : Component
     }
 
     /// <summary>The word being played; there is one once <see cref="StartNewGame"/> has run.</summary>
-    protected HiddenWord Current { get; private set; } = null!;
+    protected WordPuzzle Puzzle { get; private set; } = null!;
 
     protected bool IsGameOver => currentState == GameState.GameOver;
 
@@ -47,7 +47,7 @@ public abstract class ChatWordGame : Component
 
     protected abstract string OptionRow(bool withClue);
 
-    /// <summary>Shows the outcome of a guess that has been applied to <see cref="Current"/>.</summary>
+    /// <summary>Shows the outcome of a guess that has been applied to <see cref="Puzzle"/>.</summary>
     protected abstract void ShowGuess(char letter, bool isHit);
 
     /// <summary>Plays an entry that is not empty as whatever the game is waiting for.</summary>
@@ -70,7 +70,7 @@ public abstract class ChatWordGame : Component
 
     protected virtual void StartNewGame()
     {
-        Current = HiddenWord.Draw(Table, Services.NewRandom(), MaskRule.Full);
+        Puzzle = WordPuzzle.Draw(Table, Services.NewRandom(), MaskRule.Full);
         Array.ForEach(OpeningRows, LogMessage);
         currentState = GameState.WaitingForOption;
         ClearInput();
@@ -85,10 +85,10 @@ public abstract class ChatWordGame : Component
 
     /// <summary>Fills the template that applies. Both take the attempt first; then a hit takes mask and letter, a miss letter and mask.</summary>
     protected string Result(char letter, bool isHit, string hitTemplate, string missTemplate) => isHit
-        ? string.Format(Culture, hitTemplate, Current.Attempts, Current.Mask, letter)
-        : string.Format(Culture, missTemplate, Current.Attempts, letter, Current.Mask);
+        ? string.Format(Culture, hitTemplate, Puzzle.Attempts, Puzzle.HiddenWord, letter)
+        : string.Format(Culture, missTemplate, Puzzle.Attempts, letter, Puzzle.HiddenWord);
 
-    protected string WithAttempts(string template) => string.Format(Culture, template, Current.Attempts);
+    protected string WithAttempts(string template) => string.Format(Culture, template, Puzzle.Attempts);
 
     protected void LogMessage(string messageString) => Messages.Append(messageString);
 
@@ -106,8 +106,8 @@ public abstract class ChatWordGame : Component
 
     private void ProcessGuess(char letter)
     {
-        ShowGuess(letter, Current.Guess(letter, Culture));
-        if (Current.IsFound)
+        ShowGuess(letter, Puzzle.Guess(letter, Culture));
+        if (Puzzle.IsFound)
         {
             currentState = GameState.GameOver;
         }

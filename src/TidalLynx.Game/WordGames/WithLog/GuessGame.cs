@@ -31,11 +31,11 @@ public sealed class GuessGame : ChatWordGame
     }
 
     protected override string OptionRow(bool withClue) =>
-        (withClue ? Classic.ClueHead + Current.Clue + ClueTail : Classic.NoClueHead) + Classic.Rule + LetterPrompt;
+        (withClue ? Classic.ClueHead + Puzzle.CurrentClue + ClueTail : Classic.NoClueHead) + Classic.Rule + LetterPrompt;
 
     protected override void ShowGuess(char letter, bool isHit)
     {
-        displayWordText?.Text = Current.Mask;
-        LogMessage(Result(letter, isHit, Classic.Hit, Classic.Miss) + (Current.IsFound ? WithAttempts(Classic.Win) : Classic.NextGuess));
+        displayWordText?.Text = Puzzle.HiddenWord;
+        LogMessage(Result(letter, isHit, Classic.Hit, Classic.Miss) + (Puzzle.IsFound ? WithAttempts(Classic.Win) : Classic.NextGuess));
     }
 }

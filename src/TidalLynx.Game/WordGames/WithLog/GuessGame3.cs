@@ -24,11 +24,11 @@ public sealed class GuessGame3 : ChatWordGame
     }
 
     protected override string OptionRow(bool withClue) =>
-        (withClue ? Revised.ClueHead + Current.Clue + ClueTail : Revised.NoClueHead) + Revised.Rule + LetterPrompt;
+        (withClue ? Revised.ClueHead + Puzzle.CurrentClue + ClueTail : Revised.NoClueHead) + Revised.Rule + LetterPrompt;
 
     protected override void ShowGuess(char letter, bool isHit)
     {
-        displayWordText?.Text = Current.Mask;
-        LogMessage(Result(letter, isHit, Revised.Hit, Revised.Miss) + (Current.IsFound ? WithAttempts(Revised.Win) : Revised.NextGuess));
+        displayWordText?.Text = Puzzle.HiddenWord;
+        LogMessage(Result(letter, isHit, Revised.Hit, Revised.Miss) + (Puzzle.IsFound ? WithAttempts(Revised.Win) : Revised.NextGuess));
     }
 }

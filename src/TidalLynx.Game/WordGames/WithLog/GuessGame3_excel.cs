@@ -54,13 +54,13 @@ public sealed class GuessGame3_excel : ChatWordGame
     }
 
     protected override string OptionRow(bool withClue) =>
-        (withClue ? Revised.ClueHead + Current.Clue + ClueTail : Revised.NoClueHead) + Trivia.Rule + Trivia.GoodLuck + Trivia.FirstLetterPrompt;
+        (withClue ? Revised.ClueHead + Puzzle.CurrentClue + ClueTail : Revised.NoClueHead) + Trivia.Rule + Trivia.GoodLuck + Trivia.FirstLetterPrompt;
 
     protected override void ShowGuess(char letter, bool isHit)
     {
-        LogMessage(Trivia.Thinking + Current.Mask);
+        LogMessage(Trivia.Thinking + Puzzle.HiddenWord);
         var result = Result(letter, isHit, Trivia.HitPicture + Revised.Hit, Trivia.Refusal + Revised.Miss);
-        if (Current.IsFound)
+        if (Puzzle.IsFound)
         {
             LogMessage(Trivia.Champion + WithAttempts(Revised.Win));
             LogMessage(Trivia.Congratulations);
