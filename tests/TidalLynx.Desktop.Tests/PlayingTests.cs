@@ -51,7 +51,7 @@ public class PlayingTests
 
         desk.Window.MouseWheel(desk.BoundsOf(log).Center, new Vector(0, 10));
         Assert.False(desk.Settle().Shows("[Attempt 100]"));
-        Assert.True(desk.Submit("1").Shows("[Attempt 101]"));
+        Assert.True(desk.Click(log).Submit("1").Shows("[Attempt 101]"));
 
         log.Focus(NavigationMethod.Tab);
         Assert.True(desk.Press(Home).Shows("Welcome!"));

@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Media;
 
 namespace TidalLynx.Desktop.Look;
 
@@ -15,6 +16,8 @@ internal static class FluentColours
         Set(0.85, "TextControlPlaceholderOpacity");
         Set(Palette.Accent, "TextControlBorderBrushFocused");
         Set(Palette.Selection, "TextControlSelectionHighlightColor");
+        Set(Brushes.Transparent, "ScrollBarTrackFill", "ScrollBarTrackFillPointerOver", "ScrollBarTrackStroke", "ScrollBarTrackStrokePointerOver");
+        Set(10.0, "ScrollBarSize");
         Set(new Thickness(2), "TextControlBorderThemeThickness");
         Set(new GridLength(0), "SliderPreContentMargin", "SliderPostContentMargin");
         Set(20.0, "SliderHorizontalHeight");

@@ -36,6 +36,7 @@ internal sealed class ScrollingView : InteractiveView<Widgets.ScrollView, Scroll
             new Border { BorderBrush = Brushes.White, BorderThickness = new Thickness(2), CornerRadius = new CornerRadius(6) });
 
         Control.ScrollChanged += OnScrollChanged;
+        Control.GettingFocus += LeaveFocusAlone;
         Control.AddHandler(InputElement.KeyDownEvent, OnKeyDown, RoutingStrategies.Tunnel);
         Control.AddHandler(InputElement.PointerWheelChangedEvent, LetGoOfEnd, RoutingStrategies.Tunnel);
         Control.AddHandler(InputElement.PointerPressedEvent, LetGoOfEnd, RoutingStrategies.Tunnel);
@@ -63,6 +64,15 @@ internal sealed class ScrollingView : InteractiveView<Widgets.ScrollView, Scroll
     {
         staysAtEnd = offset >= End;
         Control.Offset = new Vector(0, Math.Clamp(offset, 0, End));
+    }
+
+    /// <summary>A player who scrolls back with the mouse means to go on typing afterwards.</summary>
+    private void LeaveFocusAlone(object? sender, FocusChangingEventArgs e)
+    {
+        if (e.NavigationMethod == NavigationMethod.Pointer && e.NewFocusedElement == Control)
+        {
+            e.TryCancel();
+        }
     }
 
     private void LetGoOfEnd(object? sender, RoutedEventArgs e) => staysAtEnd = false;
