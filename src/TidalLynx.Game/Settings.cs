@@ -5,7 +5,7 @@ using TidalLynx.Stage.Services;
 namespace TidalLynx.Game;
 
 /// <summary>What the publisher sets in settings.json. A key that is left out keeps its default.</summary>
-// Setters, not init: the generated reader would overwrite an init-only default with null.
+/// <remarks>Setters, not init: the generated reader would overwrite an init-only default with null.</remarks>
 public sealed record Settings
 {
     public const string FileName = "settings.json";

@@ -24,7 +24,7 @@ internal static class PrototypeScenes
     {
         var console = TextPanel.Transcript("Console", "Type a number and play. It is both your digit count and your only guess.\n");
         var (log, prompt) = (TextPanel.Log(), new PromptBar("Your number", submit: "Play"));
-        var game = new Numberguessinggame2 { inputField = prompt.Field, myInputField = prompt.Field, outputText = new Label() };
+        var game = new Numberguessinggame2 { inputField = prompt.Field, myInputField = prompt.Field, outputText = new Label(Prototype.Opening) };
         prompt.Submit.Clicked += game.Game;
         prompt.AddButton("Echo").Clicked += game.SubmitInput;
         return page.Titled(Card(game.outputText), console, log, prompt)

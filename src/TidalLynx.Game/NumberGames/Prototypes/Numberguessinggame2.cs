@@ -28,8 +28,6 @@ public sealed class Numberguessinggame2 : Component
 
     public void SubmitInput() => Log.Info(Prototype.Captured + myInputField.Text);
 
-    protected override void OnFirstFrame() => outputText.Text = Prototype.Opening;
-
     private (int Lower, int Upper) RangeFor(int count)
     {
         if (Digits.IsPlayableCount(count))
