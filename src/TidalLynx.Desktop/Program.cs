@@ -15,13 +15,14 @@ internal static class Program
     [STAThread]
     private static int Main(string[] args)
     {
-        var (scene, exitCode) = CommandLine.Read(args, Console.Out, Console.Error);
+        var (output, errors) = (OrNowhere(() => Console.Out), OrNowhere(() => Console.Error));
+        var (scene, exitCode) = CommandLine.Read(args, output, errors);
         if (scene is null)
         {
             return exitCode;
         }
 
-        var log = new Log(Console.Out, Console.Error);
+        var log = new Log(output, errors);
         using var lifetime = new ClassicDesktopStyleApplicationLifetime { ShutdownMode = ShutdownMode.OnMainWindowClose };
         try
         {
@@ -56,6 +57,19 @@ internal static class Program
         stage.LoadScene(scene);
         window.StartFrames();
         return lifetime.Start();
+    }
+
+    // The console throws when asked for a stream that the app was started without.
+    private static TextWriter OrNowhere(Func<TextWriter> stream)
+    {
+        try
+        {
+            return stream();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return TextWriter.Null;
+        }
     }
 
     // Software rendering starts sooner than OpenGL in half the memory, and these screens need no more.

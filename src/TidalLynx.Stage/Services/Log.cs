@@ -11,7 +11,8 @@ public delegate void LogHandler(string message, string stackTrace, LogType type)
 
 /// <summary>
 /// The app's diagnostic lines; safe on any thread. The thread that makes the log is the main thread. The log
-/// keeps the writers it was given, so redirecting the process console later does not capture it.
+/// keeps the writers it was given, so redirecting the process console later does not capture it. A line that its
+/// writer cannot take is dropped there, and still reaches the subscribers.
 /// </summary>
 public sealed class Log(TextWriter output, TextWriter errors)
 {
@@ -55,7 +56,14 @@ public sealed class Log(TextWriter output, TextWriter errors)
     {
         lock (writing)
         {
-            writer.WriteLine(line);
+            try
+            {
+                writer.WriteLine(line);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // The terminal has gone, the disk is full or the stream is closed: there is nowhere left to say so.
+            }
         }
     }
 }

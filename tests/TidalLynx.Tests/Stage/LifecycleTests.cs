@@ -102,11 +102,30 @@ public class LifecycleTests
         Assert.Equal("main, bad", Taken());
     }
 
+    [Theory]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    public void A_line_that_cannot_be_written_still_reaches_the_subscribers(Type failure)
+    {
+        var log = new Log(new BrokenWriter(failure), new BrokenWriter(failure));
+        log.MessageLogged += (message, _, _) => calls.Add(message);
+
+        log.Info("good");
+        log.Error("bad");
+
+        Assert.Equal("good, bad", Taken());
+    }
+
     private string Taken()
     {
         var taken = string.Join(", ", calls);
         calls.Clear();
         return taken;
+    }
+
+    private sealed class BrokenWriter(Type failure) : StringWriter
+    {
+        public override void WriteLine(string? value) => throw (Exception)Activator.CreateInstance(failure)!;
     }
 
     private sealed class Probe(string name, List<string> calls) : Component
