@@ -18,6 +18,17 @@ public class SystemTests
         Assert.Equal(exitCode == 2, errors.ToString().StartsWith("usage:", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public async Task The_opener_gets_the_address_as_one_argument()
+    {
+        const string Address = "https://example.org/a?b=1&c=$HOME;d";
+        var world = new World();
+
+        await DesktopHost.OpenWith(["test", Address, "="], new Uri(Address), world.Services.Log);
+
+        Assert.Empty(world.Errors);
+    }
+
     [Theory]
     [InlineData("no-such-browser")]
     [InlineData("false")]

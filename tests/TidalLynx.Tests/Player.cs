@@ -28,6 +28,10 @@ internal sealed class Player
 
     public string LastRow => Rows[^1];
 
+    /// <summary>The names of the pictures in each row, with a blank between them.</summary>
+    public string[] RowPictures =>
+        [.. RawRows.Select(row => string.Join(' ', RichText.Parse(row).SelectMany(line => line.Runs).Select(run => run.Picture).OfType<string>()))];
+
     /// <summary>The plain text of every label that shows.</summary>
     public string Screen => string.Join('\n', All<Label>().Select(label => RichText.PlainText(label.Text)));
 
@@ -83,6 +87,13 @@ internal sealed class Player
         var index = List(list).Options.FindIndex(option => RichText.PlainText(option.Text) == entry);
         Assert.True(index >= 0, $"{list} does not offer {entry}.");
         List(list).Pick(index);
+        return Waits();
+    }
+
+    /// <summary>The object is gone once the frame has ended.</summary>
+    public Player Loses(SceneObject target)
+    {
+        Stage.DestroyAtFrameEnd(target);
         return Waits();
     }
 

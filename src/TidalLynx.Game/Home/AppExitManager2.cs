@@ -9,7 +9,7 @@ public sealed class AppExitManager2 : Component
 
     public void TriggerExitSequence()
     {
-        goodbyePanel?.IsActive = true;
+        goodbyePanel.IfAlive()?.IsActive = true;
         StartRoutine(ExitRoutine());
     }
 

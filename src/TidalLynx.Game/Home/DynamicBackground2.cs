@@ -25,7 +25,7 @@ public sealed class DynamicBackground2 : Component
             myColorPalette[slot] = Colour.FromHex(PaletteTexts[slot]).GetValueOrDefault();
         }
 
-        targetBackgroundImage?.Colour = myColorPalette[0];
+        targetBackgroundImage.IfAlive()?.Colour = myColorPalette[0];
     }
 
     protected override void OnFrame()

@@ -20,6 +20,10 @@ public class HomeTests
     }
 
     [Fact]
+    public void Another_draws_a_new_category_and_entry() =>
+        Assert.Contains("\nI am enough.", Player.In("Home screen", draws: [18, 0, 0, 53]).Presses("Another").Screen);
+
+    [Fact]
     public void Game_before_any_draw_generates_first()
     {
         var later = new HomeScreenManager2 { affirmationDisplay = new Label(), Enabled = false };
@@ -65,6 +69,29 @@ public class HomeTests
         player.All<Slider>().Single().Value = 2;
         player.Waits(0.25);
         Assert.Equal(new Colour(0.5f, 0, 0.5f), image.Colour);
+    }
+
+    [Fact]
+    public void The_background_draws_from_all_five_colours()
+    {
+        var player = Player.In("Home screen", draws: [0, 0, 4, 2, 3, 0]);
+        var image = player.All<Image>().Single();
+
+        foreach (var hex in new[] { "#0000FF", "#C0C0C0", "#FFFFFF", "#FF0000", "#000000" })
+        {
+            player.Waits(1);
+            Assert.Equal(Colour.FromHex(hex), image.Colour);
+        }
+    }
+
+    [Theory]
+    [InlineData(2.5, 0.6, 0.8, 0.4)]
+    [InlineData(7.5, 0.6, 0.4, 0.8)]
+    public void The_hue_turns_from_red_through_green_to_blue(double seconds, float red, float green, float blue)
+    {
+        var colour = Player.In("Earlier home").Waits(seconds).All<Image>().Single().Colour;
+
+        Assert.Equal([red, green, blue], [colour.R, colour.G, colour.B], (expected, actual) => Math.Abs(expected - actual) < 0.001);
     }
 
     [Fact]
