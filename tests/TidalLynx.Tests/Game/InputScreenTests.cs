@@ -13,6 +13,7 @@ public class InputScreenTests
             "Game Started! Enter your first guess:\nYou guessed: 8\nToo high!\nYou guessed: 7\nCorrect! You win!"
             + "\nPlease enter a valid number!\nYou guessed: 5\nToo low!",
             player.The<GameController>().myDisplayLabel.Text);
+        Assert.True(player.Field is { Text: "", WantsFocus: true });
     }
 
     [Fact]
@@ -25,6 +26,7 @@ public class InputScreenTests
 
         var rows = player.Waits().RawRows;
         Assert.Equal((10, "You guessed:  ", "You guessed: <b>bold"), (rows.Length, rows[0], rows[^1]));
+        Assert.True(player.Field is { Text: "", WantsFocus: true });
     }
 
     [Theory]

@@ -17,8 +17,10 @@ public class LabelNumberGameTests
         var player = Player.In(scene, draws: [472, 5821]);
         Assert.Equal(scene == "One entry" ? "Welcome!\n" + Prompt : Prompt, Message(player));
 
-        Assert.Equal(Hint + "Your IG value is too low ", Message(player.Submits("3", "letters")));
+        Assert.True(player.Submits("3").Field is { Text: "", WantsFocus: true });
+        Assert.Equal(Hint + "Your IG value is too low ", Message(player.Submits("letters")));
         Assert.Equal(Hint + "Your IG value is too high ", Message(player.Submits("900")));
+        Assert.Equal(scene == "One entry" ? "900" : "", player.Field.Text);
         Assert.Equal(
             Hint + "Your IG= 472 value is matched with R=472, You find the hiden number with 3 attempts\nThanks for playing! and Try again",
             Message(player.Submits("472")));
@@ -30,12 +32,28 @@ public class LabelNumberGameTests
     [InlineData("One entry", " YES ")]
     public void Yes_selects_the_default_range_only_after_a_rejection(string scene, string yes)
     {
-        var player = Player.In(scene);
+        var player = Player.In(scene, draws: [5821, 472]);
 
         Assert.Equal("Invalid input." + AskAgain, Message(player.Submits(yes)));
         Assert.Equal("Number must be between 3 and 7." + AskAgain, Message(player.Submits("8")));
         Assert.StartsWith("Hint", Message(player.Submits(yes)));
         Assert.Equal([(1000, 100000)], player.World.Random.Ranges);
+
+        player.Submits("5821", "3", "472", yes);
+        Assert.Equal([(1000, 100000), (100, 1000), (1000, 100000)], player.World.Random.Ranges);
+    }
+
+    [Theory]
+    [InlineData("472")]
+    [InlineData("1")]
+    public void A_guess_after_the_win_gets_no_verdict_and_is_no_attempt(string entry)
+    {
+        var player = Player.In("Start and guess", draws: [472]).Submits("3", "472");
+        var win = Message(player);
+
+        player.Types(entry).Presses("Guess");
+
+        Assert.Equal((win, 1), (Message(player), player.The<Gemini6>().Count));
     }
 
     [Theory]

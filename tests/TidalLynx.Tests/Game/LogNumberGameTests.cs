@@ -25,6 +25,21 @@ public class LogNumberGameTests
     }
 
     [Theory]
+    [InlineData("Number game", true, new[] { "White_heart", "Correct", "Thinking Not_correct", "Thinking Not_correct", "Thinking Champion White_heart" })]
+    [InlineData("Classic numbers", false, new[] { "", "", "", "", "" })]
+    public void Only_the_later_game_has_a_rule_pictures_and_praise(string scene, bool isLater, string[] pictures)
+    {
+        var player = Player.In(scene, draws: [472]).Submits("3", "100", "900", "472");
+
+        Assert.Equal(pictures, player.RowPictures);
+        Assert.Equal(isLater, player.Rows[1].Contains("Rule no:1", StringComparison.Ordinal));
+        Assert.Equal(isLater, player.LastRow.Contains("Well Played!", StringComparison.Ordinal));
+        Assert.Contains("Enter a digit (3-7) to play again.", player.LastRow);
+        Assert.True(player.Field is { Text: "", WantsFocus: true });
+        Assert.Equal([isLater ? "cool" : ""], player.Presses("Restart").RowPictures);
+    }
+
+    [Theory]
     [InlineData("abc")]
     [InlineData("4.5")]
     [InlineData("2147483648")]
@@ -59,6 +74,18 @@ public class LogNumberGameTests
 
         Assert.StartsWith(" Game Restarted!", Assert.Single(player.Presses("Restart").Rows));
         Assert.Contains("has 4 digits", player.Submits("4").LastRow);
+    }
+
+    [Fact]
+    public void Two_appends_to_a_full_log_in_one_frame_drop_two_rows()
+    {
+        var player = Player.In("Classic numbers").Submits("3").Submits(Enumerable.Repeat("1", 13));
+
+        player.Types("1").Field.Submit();
+        player.Submits("1");
+
+        Assert.Equal(15, player.Rows.Length);
+        Assert.Contains("[Attempt 1]", player.Rows[0]);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public class PrototypeTests : RestoringTheConsole
     [Fact]
     public void The_console_game_is_played_one_step_for_each_press()
     {
-        var player = Player.In("Console game", draws: [472]).Submits("2", "3", "letters", "900", "472");
+        var player = Player.In("Console game", draws: [472, 5821]).Submits("2", "3", "letters", "900", "472");
 
         string[] ask = ["Enter how many digits you wanna find as a hiden number", "You can only choose digits between 3 to 7"];
         Assert.Equal(
@@ -22,6 +22,8 @@ public class PrototypeTests : RestoringTheConsole
         Assert.Equal([(100, 999)], player.World.Random.Ranges);
         Assert.Contains("Invalid input! Please enter a number.", player.World.Output);
         Assert.Equal("472", player.Field.Text);
+
+        Assert.Contains("R=5821, You find the hiden number with 2 attempts", player.Submits("4", "1", "5821").Screen);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class Numberguessinggame : Component
     protected override void OnFirstFrame()
     {
         Log.Info("Number guessing game start logic is running");
-        myTriggerButton?.Clicked += IGNumber;
+        myTriggerButton.IfAlive()?.Clicked += IGNumber;
     }
 
     private void TakeDigitCount()

@@ -37,9 +37,9 @@ public abstract class LabelNumberGame : Component
     private const int DefaultBound = 100000;
 
     private string hintLine = "";
+    private bool isFound;
 
-    /// <summary>True from the draw until the number is found.</summary>
-    private bool isGuessing;
+    private bool IsGuessing => R != 0 && !isFound;
 
     /// <summary>Sets <see cref="IG_L"/> and <see cref="hint"/> from the hidden number, and gives the latter.</summary>
     public string hidden()
@@ -53,7 +53,7 @@ public abstract class LabelNumberGame : Component
     /// <summary>Takes what is typed as a guess while a number is being looked for, and as a digit count otherwise.</summary>
     public void OnEntered()
     {
-        if (isGuessing)
+        if (IsGuessing)
         {
             SubmitGuess();
         }
@@ -98,7 +98,7 @@ public abstract class LabelNumberGame : Component
     /// <summary>Counts a guess and shows its verdict under the hint. Does nothing while there is no number to find.</summary>
     protected void Judge(int number)
     {
-        if (R == 0)
+        if (!IsGuessing)
         {
             return;
         }
@@ -108,7 +108,7 @@ public abstract class LabelNumberGame : Component
         if (number == R)
         {
             verdict = string.Format(Digits.Plain, LabelNumberTexts.Win, number, R, Count) + "\n" + LabelNumberTexts.Thanks;
-            isGuessing = false;
+            isFound = true;
         }
 
         messageText.Text = hintLine + "\n" + verdict;
@@ -133,7 +133,7 @@ public abstract class LabelNumberGame : Component
     {
         R = Random.Next(between1, between2);
         Count = 0;
-        isGuessing = true;
+        isFound = false;
         hidden();
         messageText.Text = hintLine = Digits.MaskedHint(LabelNumberTexts.Hint, R);
     }

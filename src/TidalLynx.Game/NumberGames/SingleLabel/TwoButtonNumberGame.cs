@@ -45,7 +45,7 @@ public abstract class TwoButtonNumberGame : LabelNumberGame
     {
         Log.Info(LabelNumberTexts.GameStarted);
         messageText.Text = LabelNumberTexts.Prompt;
-        startButton?.Clicked += OnStartClicked;
+        startButton.IfAlive()?.Clicked += OnStartClicked;
     }
 
     protected void SubmitDigits() => ExamineCount(guess1);
