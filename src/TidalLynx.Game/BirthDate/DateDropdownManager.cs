@@ -17,7 +17,7 @@ public sealed partial class DateDropdownManager : Component
 
     private bool hasUserSelectedDay;
 
-    /// <summary>Rebuilds the day list, which starts again at its first entry. A date that no calendar has counts as not chosen.</summary>
+    /// <summary>Rebuilds the day list. A chosen day stays if the month has it. A date that no calendar has counts as not chosen.</summary>
     public void UpdateDayDropdownOptions()
     {
         if (dayDropdown is null)
@@ -25,6 +25,8 @@ public sealed partial class DateDropdownManager : Component
             return;
         }
 
+        var chosenDay = hasUserSelectedDay ? dayDropdown.Selected : null;
+        hasUserSelectedDay = false;
         dayDropdown.ClearOptions();
         if (yearDropdown?.Selected is not { } yearEntry || monthDropdown?.Index is not (>= 1 and <= 12))
         {
@@ -40,7 +42,7 @@ public sealed partial class DateDropdownManager : Component
         }
         else
         {
-            OfferDays(dayDropdown, DateTime.DaysInMonth(year, monthDropdown.Index));
+            OfferDays(dayDropdown, DateTime.DaysInMonth(year, monthDropdown.Index), chosenDay);
         }
     }
 
@@ -57,6 +59,9 @@ public sealed partial class DateDropdownManager : Component
         monthDropdown.Changed += _ => OnDropdownValueChanged();
         yearDropdown.Changed += _ => OnDropdownValueChanged();
         dayDropdown.Changed += OnDayValueChanged;
+
+        // The first of the month is selected behind the placeholder, so choosing it is no change.
+        dayDropdown.Confirmed += OnDayValueChanged;
     }
 
     [GeneratedRegex("<[^>]*>")]
@@ -84,19 +89,15 @@ public sealed partial class DateDropdownManager : Component
         }
     }
 
-    private void OfferDays(Dropdown list, int days)
+    private void OfferDays(Dropdown list, int days, DropdownOption? chosenDay)
     {
         list.AddOptions(Enumerable.Range(1, days).Select(day => day.ToString("D2", Culture)));
-        if (list.Caption is null)
+        if (chosenDay is not null && list.Options.IndexOf(chosenDay) is >= 0 and var index)
         {
-            return;
+            list.Select(index);
+            OnDayValueChanged(index);
         }
-
-        if (hasUserSelectedDay)
-        {
-            OnDayValueChanged(list.Index);
-        }
-        else
+        else if (list.Caption is not null)
         {
             list.Caption.Text = PlaceholderCaptionText;
             list.Select(0);

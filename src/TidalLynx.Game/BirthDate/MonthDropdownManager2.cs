@@ -18,7 +18,7 @@ public sealed class MonthDropdownManager2 : Component
         PopulateMonths(monthDropdown);
     }
 
-    protected override void OnEnabled() => monthDropdown?.ResetToPlaceholderEntry();
+    protected override void OnEnabled() => monthDropdown.IfAlive()?.ResetToPlaceholderEntry();
 
     private void PopulateMonths(Dropdown list) => list.Fill([PlaceholderText, .. DateLists.MonthEntries(Culture)]);
 }

@@ -9,7 +9,7 @@ public sealed class YearDropdownPopulator2 : Component
 
     protected override void OnCreated() => PopulateYears();
 
-    protected override void OnEnabled() => yearDropdown?.ResetToPlaceholderEntry();
+    protected override void OnEnabled() => yearDropdown.IfAlive()?.ResetToPlaceholderEntry();
 
-    private void PopulateYears() => yearDropdown?.Fill([PlaceholderText, .. DateLists.YearEntries(Clock.LocalNow.Year, Culture)]);
+    private void PopulateYears() => yearDropdown.IfAlive()?.Fill([PlaceholderText, .. DateLists.YearEntries(Clock.LocalNow.Year, Culture)]);
 }

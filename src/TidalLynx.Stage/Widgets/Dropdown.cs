@@ -9,6 +9,9 @@ public sealed class Dropdown(string name) : Interactive(name)
     /// <summary>Raised at once with the new index, for the player's choice and for <see cref="Select"/>.</summary>
     public event Action<int>? Changed;
 
+    /// <summary>Raised with the index when the player picks the entry that is already selected.</summary>
+    public event Action<int>? Confirmed;
+
     /// <summary>The live list. Changing it directly refreshes no caption and raises nothing.</summary>
     public List<DropdownOption> Options { get; } = [];
 
@@ -64,6 +67,7 @@ public sealed class Dropdown(string name) : Interactive(name)
         if (index == Index)
         {
             RefreshCaption();
+            Raise(Confirmed, handler => handler(index));
         }
         else
         {

@@ -22,10 +22,38 @@ public class BirthDateTests
     }
 
     [Fact]
-    public void The_first_can_be_picked_a_change_drops_the_day_and_a_placeholder_switches_the_list_off()
+    public void The_plain_form_offers_days_once_year_and_month_are_chosen_and_knows_every_months_length()
+    {
+        var player = Player.In("Date in numbers");
+        var day = player.List("Day");
+        Assert.False(day.Interactable);
+        Assert.False(player.Picks("Year", "2023").List("Day").Interactable);
+
+        Assert.Equal(
+            [31, 28, 31, 30, 31, 30, 31, 31, 30, 31, 30, 31],
+            Enumerable.Range(1, 12).Select(month => player.Picks("Month", $"{month}").List("Day").Options.Count - 1));
+        Assert.True(day.Interactable);
+    }
+
+    [Theory]
+    [InlineData("15", "Year", "1987", "15")]
+    [InlineData("01", "Year", "1987", "01")]
+    [InlineData("29", "Month", "March/03", "29")]
+    [InlineData("29", "Year", "1987", "Birth Date")]
+    public void A_correction_keeps_the_chosen_day_if_the_month_has_it(string day, string list, string correction, string caption)
+    {
+        var player = Player.In("Birth date").Picks("Year", "1988").Picks("Month", "February/02").Picks("Day", day);
+
+        Assert.Equal((true, caption), State(player.Picks(list, correction).List("Day")));
+        Assert.Equal((true, caption), State(player.Picks("Month", "May/05").List("Day")));
+    }
+
+    [Fact]
+    public void The_day_list_is_off_until_year_and_month_are_chosen_and_a_placeholder_drops_the_day()
     {
         var player = Player.In("Birth date");
         var day = player.List("Day");
+        Assert.Equal((false, "Birth Date"), State(day));
 
         player.Picks("Year", "1987");
         Assert.Equal((false, "Birth Date"), State(day));
@@ -34,7 +62,7 @@ public class BirthDateTests
         player.Picks("Day", "01");
         Assert.Equal((true, "01"), State(day));
         player.Picks("Day", "17").Picks("Month", "June/06");
-        Assert.Equal((true, "01"), State(day));
+        Assert.Equal((true, "17"), State(day));
         player.Picks("Year", "BirthYear");
         Assert.Equal((false, "Birth Date"), State(day));
         Assert.Empty(day.Options);
@@ -119,6 +147,20 @@ public class BirthDateTests
         player.The<MonthDropdownManager2>().Enabled = true;
 
         Assert.Equal(("Birth Month", false), (State(player.List("Month")).Caption, player.List("Day").Interactable));
+    }
+
+    [Fact]
+    public void The_later_fillers_leave_a_destroyed_list_alone()
+    {
+        var (year, month) = (new Dropdown("Year"), new Dropdown("Month"));
+        Player.With().Loses(year).Loses(month);
+
+        Player.With(new YearDropdownPopulator2 { yearDropdown = year });
+        Assert.Empty(year.Options);
+
+        year.Caption!.Text = month.Caption!.Text = "untouched";
+        Player.With(new YearDropdownPopulator2 { yearDropdown = year }, new MonthDropdownManager2 { monthDropdown = month });
+        Assert.Equal(("untouched", "untouched"), (year.Caption.Text, month.Caption.Text));
     }
 
     [Theory]
