@@ -22,6 +22,7 @@ public abstract class FullAdManager : Component
     protected AdSlot _appOpenAd = null!;
 
     // Held while a callback works, so that destruction waits for it rather than being undone by it.
+    // It also keeps a banner load on the main thread from crossing the one at start-up.
     private readonly Lock _callbackLock = new();
     private IBannerView? _bannerView;
     private string _bannerId = "";
@@ -33,9 +34,12 @@ public abstract class FullAdManager : Component
 
     public void LoadBannerAd()
     {
-        var view = Ads.CreateBanner(_bannerId, BannerSize.Standard, BannerPosition.Bottom);
-        Interlocked.Exchange(ref _bannerView, view)?.Destroy();
-        view.Load(new AdRequest());
+        lock (_callbackLock)
+        {
+            _bannerView?.Destroy();
+            _bannerView = Ads.CreateBanner(_bannerId, BannerSize.Standard, BannerPosition.Bottom);
+            _bannerView.Load(new AdRequest());
+        }
     }
 
     public abstract void LoadInterstitialAd();

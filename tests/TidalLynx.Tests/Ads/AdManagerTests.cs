@@ -52,6 +52,61 @@ public sealed class AdManagerTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(FullManagers))]
+    public void Each_kind_is_requested_with_its_own_unit_from_the_settings_or_the_samples(string scene)
+    {
+        using var files = new TempDirectory();
+        files.Holding("settings.json", """{ "adUnits": { "banner": "b", "interstitial": "i", "rewarded": "r", "appOpen": "a" } }""");
+        var banners = new List<string>();
+        ads.OnBanner = banners.Add;
+
+        current = Player.In(scene, world, ads, files.Path).WaitsForAds();
+
+        const string Sample = "ca-app-pub-3940256099942544/";
+        string[] expected = scene is "Home screen" or "Logged ads"
+            ? ["b", "i", "r", "a"]
+            : [Sample + "6300978111", Sample + "1033173712", Sample + "5224354917", Sample + "3419835294"];
+        Assert.Equal(expected, banners.Concat(ads.Loaded.OrderBy(load => load.Kind).Select(load => load.Unit)));
+    }
+
+    [Theory]
+    [MemberData(nameof(FullManagers))]
+    public void Going_to_the_background_shows_no_ad(string scene)
+    {
+        var player = In(scene).WaitsForAds();
+
+        world.Ads.ReportAppState(AppState.Background);
+        player.WaitsForAds();
+
+        Assert.Null(world.Ads.FullScreen);
+    }
+
+    [Theory]
+    [MemberData(nameof(FullManagers))]
+    public void A_load_first_destroys_what_it_replaces_but_only_the_queueing_manager_its_app_open_ad(string scene)
+    {
+        var manager = In(scene).WaitsForAds().The<FullAdManager>();
+        ads.OnBanner = _ => Assert.Null(world.Ads.Banner);
+
+        manager.LoadBannerAd();
+        manager.LoadInterstitialAd();
+        manager.LoadRewardedAd();
+        manager.LoadAppOpenAd();
+
+        Assert.NotNull(world.Ads.Banner);
+        Assert.Equal(scene == "Home screen" ? [] : [AdKind.AppOpen], ads.Loaded.Where(load => load.Ad.CanShow).Select(load => load.Kind));
+    }
+
+    [Fact]
+    public void An_ad_that_has_been_shown_is_not_ready()
+    {
+        In("Logged ads").WaitsForAds().Presses(Interstitial).WaitsForAds().Presses(Interstitial).WaitsForAds();
+
+        Assert.Equal("Interstitial ad is not ready yet.", world.Output[^1]);
+        Assert.Empty(world.Errors);
+    }
+
+    [Theory]
     [InlineData("Home screen", new string[0])]
     [InlineData("Logged ads", new[] { "Loading interstitial ad...", "Interstitial ad is not ready yet." })]
     [InlineData("Plain ads", new[] { "Interstitial ad is not ready yet." })]
