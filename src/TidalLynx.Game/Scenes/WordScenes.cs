@@ -8,6 +8,9 @@ internal static class WordScenes
 {
     private const string Field = "Your letter";
 
+    /// <summary>The clue is a row of the log, and must outlast the longest game.</summary>
+    private const int LongLog = 1000;
+
     public static Scene WordGame(Page page)
     {
         var (word, log, prompt) = (WordLabel(), new LogPanel(), new PromptBar(Field));
@@ -20,6 +23,7 @@ internal static class WordScenes
             scrollRect = log.View,
             contentContainer = log.Rows,
             textPrefab = log.RowTemplate,
+            maxHistoryLines = LongLog,
         });
     }
 
@@ -38,6 +42,7 @@ internal static class WordScenes
             scrollRect = log.View,
             contentContainer = log.Rows,
             textPrefab = log.RowTemplate,
+            maxHistoryLines = LongLog,
         });
     }
 
@@ -52,6 +57,7 @@ internal static class WordScenes
             scrollRect = log.View,
             contentContainer = log.Rows,
             textPrefab = log.RowTemplate,
+            maxHistoryLines = LongLog,
         });
     }
 

@@ -36,6 +36,29 @@ public sealed class TriviaTests : IDisposable
     }
 
     [Fact]
+    public void Each_step_has_its_own_text_and_picture_and_a_second_game_starts_afresh()
+    {
+        var player = Player.In("Trivia", draws: [0, 1], directory: files.Holding("trivia.csv", "au,Gold\nyuan,Money")).Submits("x", "b", "z", "a");
+
+        Assert.Collection(
+            player.Rows[2..],
+            row => Assert.Contains("valid option 'A' or 'B'", row),
+            row => Assert.StartsWith(" You enter the valid option!", row),
+            row => Assert.EndsWith("\n**", row),
+            row => Assert.Matches("Letter +z +which you input is not available", row),
+            row => Assert.EndsWith("\na*", row),
+            row => Assert.Matches("Good job! .* contains the Letter +a ", row));
+        Assert.DoesNotContain("Gold", player.Screen);
+        Assert.True(player.Field is { Text: "", WantsFocus: true });
+        Assert.Equal(
+            ["White_heart", "", "Not_correct", "Correct", "Thinking", "Not_correct", "Thinking", "cool", "Thinking", "Champion", "White_heart", "cool"],
+            player.Submits("u").RowPictures);
+
+        Assert.Contains("Money", player.Submits("x", "a").LastRow);
+        Assert.EndsWith("\n***n", player.Submits("n").Rows[^2]);
+    }
+
+    [Fact]
     public void Capitals_and_asterisks_can_be_found_and_a_win_is_four_rows_with_the_result_last()
     {
         var player = With("A*a,clue").Submits("b", "a");

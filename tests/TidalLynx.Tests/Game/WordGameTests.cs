@@ -1,10 +1,12 @@
 using TidalLynx.Game.WordGames;
+using TidalLynx.Game.WordGames.WithLabels;
 using TidalLynx.Game.WordGames.WithLog;
 
 namespace TidalLynx.Tests.Game;
 
 public class WordGameTests
 {
+    private const int Canberra = 0;
     private const int Mars = 2;
     private const int CarbonDioxide = 4;
     private const int Au = 5;
@@ -34,6 +36,53 @@ public class WordGameTests
             Assert.Equal(word, Mask(player));
             Assert.Equal([(0, table.Words.Count)], player.World.Random.Ranges);
         }
+    }
+
+    [Theory]
+    [InlineData("Word game", "valid option 'A' or 'B'", "You enter the valid option!", "Letter +z +which you input is not", @"Good job! Hidden_Word +m\*{3} ", "")]
+    [InlineData("Classic words", "valid option 'A' or 'B'", "You enter the valid option!", "Leter +z +which you input not", @"Good job! Hidden_Word +m\*{3} ", "")]
+    [InlineData("Word console", "the valid option 'a' or 'b'", "You enter the valid option!", @"Leter z .* Hidden_Word \*{4}", @"Good job! Hidden_Word m\*{3} contains the Letter m", "********")]
+    [InlineData("Word quiz", "Please select 'a' or 'b'", "No clue! Type a letter to guess the word:", "Letter 'z' is not in the word", "The word contains 'm'", "********")]
+    [InlineData("Six words", "Please type 'a' or 'b'", "No clue! Type a letter to guess:", "Letter 'z' is not there", "Found 'm'", "********")]
+    public void Each_step_has_its_own_answer_and_a_second_game_starts_afresh(
+        string scene, string wrongOption, string noClue, string miss, string hit, string newMask)
+    {
+        var player = Player.In(scene, draws: [Mars, Canberra]);
+
+        foreach (var (entry, answer) in new[] { ("x", wrongOption), ("b", noClue), ("z", miss), ("m", hit) })
+        {
+            player.Submits(entry);
+            Assert.Matches(answer, player.All<RowList>().Any() ? player.LastRow : player.Screen);
+            Assert.DoesNotContain("Red Planet", player.Screen);
+            Assert.True(player.Field is { Text: "", WantsFocus: true });
+        }
+
+        Assert.Equal("mars", Mask(player.Submits("a", "r", "s")));
+        Assert.Equal(newMask, Mask(player.Submits("x")));
+        Assert.Contains("Australia", player.Submits("a").Screen);
+        Assert.Equal("*****rr*", Mask(player.Submits("r")));
+    }
+
+    [Theory]
+    [InlineData("Word game")]
+    [InlineData("Classic words")]
+    [InlineData("Trivia")]
+    public void The_clue_outlasts_a_long_game(string scene) =>
+        Assert.Contains("Tips for find the Hidden_Word\n", Player.In(scene).Submits("a").Submits(Enumerable.Repeat("?", 60)).Screen);
+
+    [Theory]
+    [InlineData("Word game")]
+    [InlineData("Classic words")]
+    [InlineData("Six words")]
+    public void A_destroyed_optional_label_is_not_written(string scene)
+    {
+        var player = Player.In(scene, draws: [Mars]);
+        var label = scene == "Six words" ? player.The<WordGuessGame2>().attemptsText! : WordLabel(player);
+        label.Text = "untouched";
+
+        player.Loses(label).Submits("b", "m", "a", "r", "s", "x");
+
+        Assert.Equal("untouched", label.Text);
     }
 
     [Theory]
@@ -81,16 +130,18 @@ public class WordGameTests
     }
 
     [Fact]
-    public void A_restart_removes_only_chat_lines_and_the_word_label_keeps_the_old_mask()
+    public void A_restart_removes_only_chat_lines_and_empties_the_word_label()
     {
-        var player = Player.In("Word game", draws: [Mars, Au]).Submits("b").Submits(Enumerable.Repeat("m", 20));
+        var player = Player.In("Word game", draws: [Mars, Au]);
+        player.The<GuessGame3>().maxHistoryLines = 15;
+        player.Submits("b").Submits(Enumerable.Repeat("m", 20));
         Assert.Equal(15, player.Rows.Length);
         player.The<GuessGame3>().contentContainer.Add(new Label("pinned"));
 
         player.Presses("Restart");
 
         Assert.Collection(player.Rows, row => Assert.Equal("pinned", row), row => Assert.StartsWith(" Guess the Word", row));
-        Assert.Equal("m***", Mask(player));
+        Assert.Equal("", Mask(player));
         Assert.Contains("[Attempt 1]", player.Submits("b", "u").LastRow);
     }
 
@@ -104,5 +155,7 @@ public class WordGameTests
         Assert.Contains("Attempts: 0", player.Submits("OK").Screen);
     }
 
-    private static string Mask(Player player) => player.All<Label>().Single(label => label.CellsAfter == "").Text;
+    private static string Mask(Player player) => WordLabel(player).Text;
+
+    private static Label WordLabel(Player player) => player.All<Label>().Single(label => label.CellsAfter == "");
 }

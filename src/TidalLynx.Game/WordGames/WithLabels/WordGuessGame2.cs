@@ -37,5 +37,5 @@ public sealed class WordGuessGame2() : LabelWordGame(WordTable.C)
         UpdateAttemptsUI();
     }
 
-    private void UpdateAttemptsUI() => attemptsText?.Text = "Attempts: " + Puzzle.Attempts.ToString(Culture);
+    private void UpdateAttemptsUI() => attemptsText.IfAlive()?.Text = "Attempts: " + Puzzle.Attempts.ToString(Culture);
 }

@@ -29,6 +29,9 @@ public abstract class ChatWordGame : Component
 
     protected abstract WordTable Table { get; }
 
+    /// <summary>Where the mask shows beside the log, in a generation that has such a label.</summary>
+    protected virtual Label? WordLabel => null;
+
     protected abstract string[] OpeningRows { get; }
 
     protected virtual string InvalidOptionRow => ChatTexts.InvalidOption;
@@ -71,6 +74,7 @@ public abstract class ChatWordGame : Component
     protected virtual void StartNewGame()
     {
         Puzzle = WordPuzzle.Draw(Table, Services.NewRandom(), MaskRule.Full);
+        WordLabel.IfAlive()?.Text = "";
         Array.ForEach(OpeningRows, LogMessage);
         currentState = GameState.WaitingForOption;
         ClearInput();
@@ -106,7 +110,9 @@ public abstract class ChatWordGame : Component
 
     private void ProcessGuess(char letter)
     {
-        ShowGuess(letter, Puzzle.Guess(letter, Culture));
+        var isHit = Puzzle.Guess(letter, Culture);
+        WordLabel.IfAlive()?.Text = Puzzle.HiddenWord;
+        ShowGuess(letter, isHit);
         if (Puzzle.IsFound)
         {
             currentState = GameState.GameOver;

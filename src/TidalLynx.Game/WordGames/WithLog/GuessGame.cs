@@ -5,10 +5,12 @@ namespace TidalLynx.Game.WordGames.WithLog;
 /// <summary>The first chat word game. It has no restart button; after a win "Ok" also starts a new game.</summary>
 public sealed class GuessGame : ChatWordGame
 {
-    /// <summary>Shows the mask after each guess, and keeps it until the next.</summary>
+    /// <summary>Shows the mask from the first guess of a game on.</summary>
     public Label? displayWordText;
 
     protected override WordTable Table => WordTable.B;
+
+    protected override Label? WordLabel => displayWordText;
 
     protected override string[] OpeningRows => [Classic.Title + Options];
 
@@ -33,9 +35,6 @@ public sealed class GuessGame : ChatWordGame
     protected override string OptionRow(bool withClue) =>
         (withClue ? Classic.ClueHead + Puzzle.CurrentClue + ClueTail : Classic.NoClueHead) + Classic.Rule + LetterPrompt;
 
-    protected override void ShowGuess(char letter, bool isHit)
-    {
-        displayWordText?.Text = Puzzle.HiddenWord;
+    protected override void ShowGuess(char letter, bool isHit) =>
         LogMessage(Result(letter, isHit, Classic.Hit, Classic.Miss) + (Puzzle.IsFound ? WithAttempts(Classic.Win) : Classic.NextGuess));
-    }
 }
