@@ -5,6 +5,7 @@ using Avalonia.Interactivity;
 using Avalonia.Threading;
 using TidalLynx.Ads;
 using TidalLynx.Ads.Offline;
+using TidalLynx.Desktop.Input;
 using TidalLynx.Desktop.Look;
 using TidalLynx.Desktop.Views;
 using TidalLynx.Game;
@@ -30,7 +31,7 @@ internal sealed class MainWindow : Window
     private View? sceneView;
     private IInputElement? focusBeforeAd;
 
-    public MainWindow(SceneStage stage, OfflineAdService ads)
+    public MainWindow(SceneStage stage, OfflineAdService ads, Func<PointerEventArgs, TimeSpan>? timeOfPress = null)
     {
         (this.stage, this.ads) = (stage, ads);
         houseAds = new HouseAds(ads);
@@ -38,8 +39,7 @@ internal sealed class MainWindow : Window
 
         Title = GameApp.Title;
         Background = Palette.Page;
-        (MinWidth, MinHeight) = (360, 600);
-        (Width, Height) = (480, StartHeight());
+        ((Width, Height), (MinWidth, MinHeight)) = SizesOnScreen();
         WindowStartupLocation = WindowStartupLocation.CenterScreen;
         DockPanel.SetDock(banner.Control, Dock.Bottom);
         Content = new Panel { Children = { new DockPanel { Children = { banner.Control, sceneHolder } }, overlay.Control } };
@@ -47,7 +47,12 @@ internal sealed class MainWindow : Window
         stage.LayoutRequested += LayOutNow;
         frames.Tick += (_, _) => RunFrame();
 
-        // A fast typist's next key must find the field as the game left it, so a key cannot wait for the next frame.
+        new HeldKeyGuard().Watch(this);
+        new DoubleClickGuard(timeOfPress).Watch(this);
+        FieldFocus.KeepWithin(sceneHolder);
+
+        // A fast player's next key or click must find the screen as the game left it, so neither can wait for the next frame.
+        AddHandler(Button.ClickEvent, (_, _) => Mirror());
         AddHandler(KeyDownEvent, (_, _) => Mirror(), RoutingStrategies.Bubble, handledEventsToo: true);
     }
 
@@ -93,9 +98,10 @@ internal sealed class MainWindow : Window
         base.OnClosed(e);
     }
 
-    // A small screen must still have room for the title bar.
-    private double StartHeight() =>
-        Math.Clamp(Screens.Primary is { } screen ? (screen.WorkingArea.Height / screen.Scaling) - 40 : 854, MinHeight, 854);
+    // Of several screens, this is the one that the window will be centred on.
+    private WindowSizes SizesOnScreen() => (Screens.ScreenFromPoint(Position) ?? Screens.Primary) is { } screen
+        ? WindowSizes.Preferred.Within(screen.WorkingArea.Size, screen.Scaling)
+        : WindowSizes.Preferred;
 
     private void LayOutNow()
     {

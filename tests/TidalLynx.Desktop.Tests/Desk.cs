@@ -15,12 +15,13 @@ namespace TidalLynx.Desktop.Tests;
 internal sealed class Desk : IDisposable
 {
     private readonly TextWriter console = Console.Out;
+    private TimeSpan mouseTime;
 
-    public Desk(string scene, int[]? draws = null)
+    public Desk(string scene, int[]? draws = null, string culture = "en-GB")
     {
-        World = new World(draws);
+        World = new World(draws, culture);
         Stage = GameApp.CreateStage(World.Services, World.Ads, AppContext.BaseDirectory);
-        Window = new MainWindow(Stage, World.Ads) { Width = 360, Height = 600 };
+        Window = new MainWindow(Stage, World.Ads, _ => mouseTime) { MinHeight = 0, Width = 360, Height = 600 };
         Window.Show();
         Stage.LoadScene(scene);
         Settle();
@@ -74,14 +75,58 @@ internal sealed class Desk : IDisposable
         return this;
     }
 
+    /// <summary>Keeps a key down while it repeats, with frames between, and then lets it go.</summary>
+    public Desk Hold(PhysicalKey key, int strokes = 4)
+    {
+        for (var stroke = 0; stroke < strokes; stroke++)
+        {
+            Window.KeyPressQwerty(key, RawInputModifiers.None);
+            Settle();
+        }
+
+        Window.KeyReleaseQwerty(key, RawInputModifiers.None);
+        return Settle();
+    }
+
+    public Desk Type(string text)
+    {
+        Window.KeyTextInput(text);
+        return Settle();
+    }
+
     public Desk Click(Control control) => Click(BoundsOf(control).Center);
 
-    public Desk Click(Point point)
+    public Desk Click(Point point, double secondsAfterLast = 1)
     {
+        mouseTime += TimeSpan.FromSeconds(secondsAfterLast);
         Window.MouseMove(point);
         Window.MouseDown(point, MouseButton.Left);
         Window.MouseUp(point, MouseButton.Left);
         return Settle();
+    }
+
+    /// <summary>The screen has time to change between the clicks, and the hand slips a little.</summary>
+    public Desk DoubleClick(Control control)
+    {
+        var point = BoundsOf(control).Center;
+        return Click(point).Click(point + new Vector(3, 0), secondsAfterLast: 0.15);
+    }
+
+    public Desk Resize(double width, double height)
+    {
+        (Window.Width, Window.Height) = (width, height);
+        return Settle();
+    }
+
+    public Desk Wheel(Control control, int notchesUp)
+    {
+        for (var notch = 0; notch < Math.Abs(notchesUp); notch++)
+        {
+            Window.MouseWheel(BoundsOf(control).Center, new Vector(0, Math.Sign(notchesUp)));
+            Settle();
+        }
+
+        return this;
     }
 
     /// <summary>Runs frames until the ad service and the scene have answered each other, and lays the window out.</summary>

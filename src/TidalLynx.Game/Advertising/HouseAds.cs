@@ -47,13 +47,8 @@ public sealed class HouseAds
             Padding = Space.Huge,
             Gap = Space.Large,
         };
-        Overlay = new Panel(Arrangement.Column, Spacer(), card, Spacer())
-        {
-            Surface = Surface.Scrim,
-            Padding = Space.Huge,
-            MaxWidth = 420,
-            IsActive = false,
-        };
+        var page = new Panel(Arrangement.Column, Spacer(), card, Spacer()) { Gap = Space.None, Padding = Space.Huge, MaxWidth = 420 };
+        Overlay = new Panel(Arrangement.Layers, new ScrollView(Mark, page)) { Surface = Surface.Scrim, IsActive = false };
     }
 
     /// <summary>Active while there is a banner.</summary>

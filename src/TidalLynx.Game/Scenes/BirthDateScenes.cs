@@ -41,7 +41,8 @@ internal static class BirthDateScenes
         return list;
     }
 
-    private static Scene Form(Page page, string advice, params Dropdown[] lists) => page.Titled(
+    private static Scene Form(Page page, string advice, params Dropdown[] lists) => page.Framed(Scrolling(
+        "Form",
         Ornament(Pictures.Cake),
         Card(Space.Large,
         [
@@ -49,5 +50,5 @@ internal static class BirthDateScenes
             Caption(advice),
             .. lists.SelectMany(list => new SceneObject[] { new Label(list.Name, TextStyle.Heading), list }),
         ]),
-        Spacer());
+        Spacer()));
 }

@@ -10,7 +10,8 @@ internal static class HomeScenes
     public static Scene Launch(Page page)
     {
         var links = new SocialLinks2();
-        var content = Centred(
+        var content = Scrolling(
+            SceneList.Launch,
             Spacer(),
             new Picture(Pictures.Logo, 184),
             new Label(GameApp.Title, TextStyle.Display) { Centred = true },
@@ -33,7 +34,8 @@ internal static class HomeScenes
         var ads = new AdManager6();
 
         var tiles = SceneList.All.Where(entry => entry.HomeTile is not null).Select(entry => page.ButtonTo(entry.Name, ButtonStyle.Tile, entry.HomeTile));
-        var content = new ScrollView(SceneList.Home, Centred(
+        var content = Scrolling(
+            SceneList.Home,
             Ornament(Pictures.Logo, 168),
             Card(
                 greeter.affirmationDisplay,
@@ -50,7 +52,7 @@ internal static class HomeScenes
                 new Panel(Arrangement.Row, new Label(speed.Name, TextStyle.Caption), speed) { Gap = Space.Medium, Padding = Space.Tiny },
                 AdScenes.ShowButtons(ads, ButtonStyle.Modest),
                 SocialButtons(links))
-            { Surface = Surface.Card, Padding = Space.Small, Gap = Space.Tiny }));
+            { Surface = Surface.Card, Padding = Space.Small, Gap = Space.Tiny });
         content.Attach(new SafeArea2());
 
         return new Scene(new Panel(Arrangement.Layers, backdrop, content, goodbye)).With(
@@ -70,7 +72,7 @@ internal static class HomeScenes
             new Label(group.Key, TextStyle.Heading),
             .. Pairs(group.Select(entry => page.ButtonTo(entry.Name, ButtonStyle.Plain))),
         ]));
-        return page.Framed(new ScrollView("Scenes", Centred(groups)));
+        return page.Framed(Scrolling("Scenes", groups));
     }
 
     public static Scene EarlierHome(Page page)
@@ -90,7 +92,8 @@ internal static class HomeScenes
         toggle.Clicked += NameToggle;
         random.Clicked += NameToggle;
 
-        return page.Framed(backdrop, Centred(
+        return page.Framed(backdrop, Scrolling(
+            "Theme",
             Ornament(Pictures.Logo, 168),
             Card(Space.Large, Caption("Today's theme"), greeter.affirmationDisplay),
             Card(Space.Small, new Button("Another theme", ButtonStyle.Primary).Does(greeter.GenerateRandomAffirmation), EvenRow(toggle, random))))

@@ -23,6 +23,9 @@ internal static class Layout
     public static Panel Centred(params IEnumerable<SceneObject> children) =>
         new(Arrangement.Column, children) { Padding = Space.Medium, MaxWidth = Page.ColumnWidth };
 
+    /// <summary>The same column for a scene with no log to give way: it scrolls where the window is too low for it.</summary>
+    public static ScrollView Scrolling(string name, params IEnumerable<SceneObject> children) => new(name, Centred(children));
+
     /// <summary>Takes up spare room.</summary>
     public static Panel Spacer() => new(Arrangement.Column) { Grow = 1 };
 
