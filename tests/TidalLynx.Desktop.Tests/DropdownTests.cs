@@ -36,6 +36,18 @@ public class DropdownTests
         Assert.True(new Avalonia.Rect(desk.Window.ClientSize).Contains(desk.BoundsOf(year.ContainerFromIndex(year.ItemCount - 1)!)));
     }
 
+    [AvaloniaTheory]
+    [InlineData("Jan", "January/01")]
+    [InlineData("mar", "March/03")]
+    [InlineData("x", "BirthMonth")]
+    public void Typing_into_a_closed_list_picks_its_match_if_there_is_one(string typed, string caption)
+    {
+        using var desk = new Desk("Year and month");
+        desk.Named<DropdownBox>("Month").Focus();
+
+        Assert.Equal(caption, Captions(desk.Type(typed))[1]);
+    }
+
     private static string[] Captions(Desk desk) =>
         [.. desk.All<DropdownBox>().Select(box => Desk.NameOf(((Panel)box.Caption!).Children.OfType<RichTextBlock>().Single()))];
 }

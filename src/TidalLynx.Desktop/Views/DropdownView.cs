@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Controls.Templates;
+using Avalonia.Input;
 using Avalonia.Interactivity;
 using TidalLynx.Stage.Markup;
 
@@ -21,6 +22,10 @@ internal sealed class DropdownView : InteractiveView<Widgets.Dropdown, DropdownB
         Control.ItemTemplate = new FuncDataTemplate<Entry?>((entry, _) => entry?.Draw());
         Control.SelectionChanged += (_, _) => PassPickOn();
         Control.Picked += PassPickOn;
+
+        // Typing reports its match only as a new selection. So it starts from none, and gets the old one back if nothing matches.
+        Control.AddHandler(InputElement.TextInputEvent, (_, _) => Control.SelectedIndex = -1, RoutingStrategies.Tunnel);
+        Control.AddHandler(InputElement.TextInputEvent, (_, _) => Sync(), RoutingStrategies.Bubble, handledEventsToo: true);
     }
 
     public override void Sync()
