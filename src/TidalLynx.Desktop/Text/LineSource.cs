@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Avalonia;
 using Avalonia.Media;
 using Avalonia.Media.TextFormatting;
@@ -7,7 +8,7 @@ using TidalLynx.Stage.Markup;
 namespace TidalLynx.Desktop.Text;
 
 /// <summary>Offers one line of rich text to the text formatter.</summary>
-internal sealed class LineSource : ITextSource
+internal sealed partial class LineSource : ITextSource
 {
     /// <summary>Longer than any message. Only a paste goes beyond it, and laying all of that out would freeze the window.</summary>
     private const int MostCharacters = 600;
@@ -68,9 +69,13 @@ internal sealed class LineSource : ITextSource
     private static GenericTextRunProperties AsteriskProperties(StyledRun run, TextLook look) =>
         Properties(run with { Bold = false }, look with { Size = look.Size * AsteriskScale }, Countable);
 
+    /// <summary>Arabic date separators carry a right-to-left mark, which in these left-to-right lines would shuffle the date.</summary>
+    [GeneratedRegex(@"(?<=\d)\u200F")]
+    private static partial Regex MarkAfterDigit();
+
     private void AddText(string text, StyledRun style, TextLook look)
     {
-        var rest = TextLook.Printable(text).AsMemory();
+        var rest = TextLook.Printable(MarkAfterDigit().Replace(text, "")).AsMemory();
         while (!rest.IsEmpty)
         {
             var isMask = rest.Span[0] == '*';
