@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Headless;
 using Avalonia.Input;
 using TidalLynx.Desktop.Text;
+using TidalLynx.Game.WordGames.WithLog;
 using static Avalonia.Input.PhysicalKey;
 
 namespace TidalLynx.Desktop.Tests;
@@ -65,6 +66,7 @@ public class PlayingTests
     public void A_full_log_of_uneven_rows_stays_at_its_end_through_every_guess_and_resize()
     {
         using var desk = new Desk("Trivia", draws: [4]).Submit("a");
+        desk.Stage.ActiveScene!.Root.Components.OfType<ChatWordGame>().Single().maxHistoryLines = 15;
         for (var attempt = 1; attempt <= 24; attempt++)
         {
             Assert.True(desk.Submit(attempt % 4 == 0 ? ["long", "z"] : ["e"]).Shows($"[Attempt {attempt}]"));
@@ -81,6 +83,45 @@ public class PlayingTests
 
         Assert.True(view.Offset.Y > 0);
         Assert.Equal(view.Extent.Height - view.Viewport.Height, view.Offset.Y, 0.5);
+    }
+
+    [AvaloniaFact]
+    public void A_full_log_view_that_was_scrolled_up_returns_to_its_end_for_a_new_line()
+    {
+        using var desk = new Desk("Console game").Submit(Enumerable.Repeat("1", 10));
+        var view = desk.Named<ScrollViewer>("Log");
+        desk.Wheel(view, 9);
+        Assert.Equal(0, view.Offset.Y);
+
+        desk.Submit("2");
+
+        Assert.True(view.Offset.Y > 0);
+        Assert.Equal(view.Extent.Height - view.Viewport.Height, view.Offset.Y, 0.5);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0, 3, true)]
+    [InlineData(9, 20, true)]
+    [InlineData(20, 0, false)]
+    public void A_resize_keeps_a_log_at_its_end_only_if_the_wheel_left_it_there(int up, int down, bool showsEnd)
+    {
+        using var desk = new Desk("Number game").Resize(700, 900).Submit("3").Submit(Enumerable.Repeat("1", 12));
+        var log = desk.Named<ScrollViewer>("Messages");
+
+        desk.Wheel(log, up).Wheel(log, -down).Resize(360, 600);
+
+        Assert.Equal(showsEnd, desk.Shows("[Attempt 12]"));
+    }
+
+    [AvaloniaFact]
+    public void The_slider_sets_the_speed_of_the_background()
+    {
+        using var desk = new Desk("Home screen");
+        desk.Named<Slider>("Colour speed").Focus();
+
+        desk.Press(End).World.Time.Advance(TimeSpan.FromSeconds(0.1));
+
+        Assert.Equal(0.5, desk.Settle().Stage.ActiveScene!.Root.Tree().OfType<Stage.Widgets.Image>().Single().Colour.B, 0.001);
     }
 
     [AvaloniaFact]

@@ -14,6 +14,11 @@ internal sealed class ScrollingView : InteractiveView<Widgets.ScrollView, Scroll
 
     private readonly View content;
 
+    /// <summary>Text, whose newest lines matter most, as opposed to a page with controls of its own.</summary>
+    private readonly bool isText;
+
+    private int? followedRevision;
+
     // The end moves while rows of unknown height come into sight, so one jump is not enough to reach it.
     private bool staysAtEnd;
 
@@ -23,9 +28,9 @@ internal sealed class ScrollingView : InteractiveView<Widgets.ScrollView, Scroll
         content = Of(scroll.Content);
         Control.Content = content.Control;
 
-        // Content with controls of its own scrolls as Tab passes through them.
-        Control.Focusable = !scroll.Content.Tree().OfType<Widgets.Interactive>().Any();
-        if (Control.Focusable)
+        // A page scrolls as Tab passes through its controls.
+        Control.Focusable = isText = !scroll.Content.Tree().OfType<Widgets.Interactive>().Any();
+        if (isText)
         {
             // Reaches into the padding around it, so that neither the bar nor the focus ring lies on the text.
             Control.Margin = new Thickness(-Gutter, 0);
@@ -48,6 +53,11 @@ internal sealed class ScrollingView : InteractiveView<Widgets.ScrollView, Scroll
     {
         content.Sync();
         base.Sync();
+        if (followedRevision != Widget.Follows?.Revision)
+        {
+            followedRevision = Widget.Follows?.Revision;
+            ScrollTo(End);
+        }
     }
 
     protected override void Refresh()
@@ -79,7 +89,9 @@ internal sealed class ScrollingView : InteractiveView<Widgets.ScrollView, Scroll
 
     private void OnScrollChanged(object? sender, ScrollChangedEventArgs e)
     {
-        if (staysAtEnd || (Widget.FollowsEnd && e.ExtentDelta.Y > 0))
+        // However the player brought a text to its end, a resize keeps it there.
+        var wasAtEnd = Control.Offset.Y - e.OffsetDelta.Y >= Control.Extent.Height - e.ExtentDelta.Y - (Control.Viewport.Height - e.ViewportDelta.Y) - 1;
+        if (staysAtEnd || (isText && wasAtEnd && e.ViewportDelta != default))
         {
             ScrollTo(End);
         }

@@ -13,8 +13,8 @@ public sealed class ScrollView : Interactive
 
     public SceneObject Content => Children[0];
 
-    /// <summary>Whether the view goes to the bottom by itself when the content grows.</summary>
-    public bool FollowsEnd { get; init; }
+    /// <summary>A label of the content. Whenever it changes, the view goes to the bottom by itself.</summary>
+    public Label? Follows { get; init; }
 
     /// <summary>The position that waits for the view's next update, from <see cref="Bottom"/> to <see cref="Top"/>.</summary>
     public float? RequestedPosition { get; private set => Set(ref field, value); }

@@ -1,6 +1,6 @@
 namespace TidalLynx.Game.Scenes;
 
-/// <summary>A card that fills the spare room with one label, which scrolls and follows its end as it grows.</summary>
+/// <summary>A card that fills the spare room with one label, which scrolls and follows its end as it changes.</summary>
 internal sealed class TextPanel : Panel
 {
     private TextPanel(Label label, params SceneObject[] children)
@@ -21,10 +21,10 @@ internal sealed class TextPanel : Panel
     public static TextPanel Message()
     {
         var label = new Label(style: TextStyle.Large) { Centred = true };
-        return new(label, Following("Message", Layout.Column(Layout.Ornament(Pictures.Thinking, 128), label, Layout.Spacer())));
+        return new(label, Following("Message", label, Layout.Column(Layout.Ornament(Pictures.Thinking, 128), label, Layout.Spacer())));
     }
 
-    private static TextPanel Headed(string heading, Label label) => new(label, new Label(heading, TextStyle.Heading), Following(heading, label));
+    private static TextPanel Headed(string heading, Label label) => new(label, new Label(heading, TextStyle.Heading), Following(heading, label, label));
 
-    private static ScrollView Following(string name, SceneObject content) => new(name, content) { FollowsEnd = true, Grow = 1 };
+    private static ScrollView Following(string name, Label label, SceneObject content) => new(name, content) { Follows = label, Grow = 1 };
 }
