@@ -70,6 +70,18 @@ public class GestureTests
     }
 
     [AvaloniaFact]
+    public void A_key_that_was_released_in_another_window_works_the_next_time()
+    {
+        using var desk = new Desk("Six words");
+        desk.Window.KeyPressQwerty(Escape, RawInputModifiers.None);
+
+        desk.Window.Hide();
+        desk.Settle().Window.Show();
+
+        Assert.Equal("Home screen", desk.Settle().Press(Escape).Stage.ActiveSceneName);
+    }
+
+    [AvaloniaFact]
     public void A_held_Space_opens_a_list_once_and_the_arrows_repeat()
     {
         using var desk = new Desk("Year and month");

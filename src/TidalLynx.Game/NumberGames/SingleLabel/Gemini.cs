@@ -9,7 +9,7 @@ public sealed class Gemini : LabelNumberGame
     {
         inputField.ClearAndFocus();
         messageText.Text = LabelNumberTexts.Welcome;
-        startButton?.IsActive = false;
+        startButton.IfAlive()?.IsActive = false;
         Log.Info(LabelNumberTexts.GameStarted);
     }
 
