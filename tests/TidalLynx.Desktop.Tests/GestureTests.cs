@@ -119,6 +119,19 @@ public class GestureTests
         Assert.Equal(["User guessed: 3", "User guessed: 555"], desk.World.Output.Where(line => line.StartsWith("User", StringComparison.Ordinal)));
     }
 
+    [AvaloniaTheory]
+    [InlineData(End, "abcX")]
+    [InlineData(ArrowRight, "abcX")]
+    [InlineData(Home, "Xabc")]
+    public void An_entry_that_was_left_selected_can_be_corrected(PhysicalKey key, string corrected)
+    {
+        using var desk = new Desk("Echo");
+
+        desk.Submit("abc").Press(key).Submit("X");
+
+        Assert.Equal("Captured via Static: " + corrected, desk.World.Output[^1]);
+    }
+
     [AvaloniaFact]
     public void The_field_keeps_the_focus_while_a_button_is_down()
     {

@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
+using Avalonia.Interactivity;
 using Avalonia.Layout;
 using TidalLynx.Desktop.Look;
 
@@ -21,7 +22,7 @@ internal sealed class InputFieldView : InteractiveView<Widgets.InputField, TextB
         Control.CornerRadius = new CornerRadius(10);
         Control.VerticalContentAlignment = VerticalAlignment.Center;
         Control.PlaceholderForeground = Palette.Muted;
-        Control.KeyDown += OnKeyDown;
+        Control.AddHandler(InputElement.KeyDownEvent, OnKeyDown, RoutingStrategies.Tunnel);
 
         // Not TextChanged, which is raised later: an Enter right behind the last character must find it in the field.
         Control.PropertyChanged += (_, change) =>
@@ -50,6 +51,11 @@ internal sealed class InputFieldView : InteractiveView<Widgets.InputField, TextB
 
             // Some games leave the entry in the field. Selected, it gives way to the next one.
             Control.SelectAll();
+        }
+        else if (e.Key == Key.End && !e.KeyModifiers.HasFlag(KeyModifiers.Shift))
+        {
+            // With all of its text selected, the text box would put the caret at the start.
+            Control.SelectionStart = Control.SelectionEnd;
         }
     }
 }
